@@ -1,0 +1,234 @@
+using System.Numerics;
+
+namespace ZembraNufo.Engine;
+
+/// <summary>
+/// Drives a game with no window at a fixed frame step, as a player would: taps on named objects
+/// (a real press and release at the object's screen point, through the real raycast), drags, holds,
+/// the back key, typing, app pause and resume, quit, and a wall clock that moves with the frames and
+/// can be moved by hand.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly InputFrame input = new();
+    private readonly GameDefinition game;
+    private readonly HashSet<KeyCode> held = new();
+    private bool mouseDown;
+    private Vector2 mouse;
+
+    public HeadlessHost(GameDefinition game, IKeyValueStore? store = null, ManualClock? clock = null, float frameSeconds = 1f / 60f)
+    {
+        this.game = game;
+        Store = store ?? new MemoryStore();
+        Clock = clock ?? new ManualClock(new DateTime(2026, 12, 26, 10, 0, 0));
+        FrameSeconds = frameSeconds;
+        Application.IsHeadless = true;
+        World = GameLoop.Boot(game, Store, Clock);
+    }
+
+    public World World { get; private set; }
+    public IKeyValueStore Store { get; }
+    public ManualClock Clock { get; }
+    public float FrameSeconds { get; }
+    public Scene Scene => World.ActiveScene;
+
+    /// <summary>A new "process": a fresh world over the same store and clock (quits this one first).</summary>
+    public HeadlessHost Restart()
+    {
+        if (!World.HasQuit) World.Quit();
+        return new HeadlessHost(game, Store, Clock, FrameSeconds);
+    }
+
+    // ---- frames -----------------------------------------------------------------------------
+
+    public void Frame()
+    {
+        if (World.HasQuit) return;
+        GameLoop.ResetInput(input);
+        input.MousePosition = mouse;
+        input.MouseHeld[0] = mouseDown;
+        input.KeysHeld.Clear();
+        foreach (var k in held) input.KeysHeld.Add(k);
+        if (mouseDown) input.Touches.Add(new Touch(0, mouse, Vector2.Zero, TouchPhase.Stationary));
+        StepWith(input);
+    }
+
+    private void StepWith(InputFrame f)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        World.Step(FrameSeconds, f);
+        if (World.QuitRequested && !World.HasQuit) World.Quit();
+    }
+
+    public void RunFrames(int n)
+    {
+        for (int i = 0; i < n && !World.HasQuit; i++) Frame();
+    }
+
+    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
+    /// <summary>Runs until the condition holds; false when it did not within the limit.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds = 30)
+    {
+        int limit = (int)Math.Ceiling(maxSeconds / FrameSeconds);
+        for (int i = 0; i < limit && !World.HasQuit; i++)
+        {
+            if (condition()) return true;
+            Frame();
+        }
+        return condition();
+    }
+
+    public bool RunUntilScene(int buildIndex, double maxSeconds = 30) => RunUntil(() => Scene.BuildIndex == buildIndex, maxSeconds);
+    public bool RunUntilScene(string name, double maxSeconds = 30) => RunUntil(() => Scene.Name == name, maxSeconds);
+
+    // ---- pointer ----------------------------------------------------------------------------
+
+    /// <summary>The screen point of a named active object: its collider's centre (else its origin)
+    /// seen by the topmost camera that draws its layer.</summary>
+    public Vector2 ScreenPointOf(string name)
+    {
+        var go = GameObject.Find(name) ?? throw new InvalidOperationException($"no active object named '{name}'");
+        var cam = CameraFor(go) ?? throw new InvalidOperationException($"no camera sees '{name}' (layer {go.Layer})");
+        var col = go.GetComponent<BoxCollider>();
+        var world = col is not null ? go.Transform.TransformPoint(col.Center) : go.Transform.Position;
+        var s = cam.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    private static Camera? CameraFor(GameObject go)
+    {
+        Camera? best = null;
+        foreach (var c in Camera.AllCameras)
+            if ((c.CullingMask & (1 << go.Layer)) != 0 && (best is null || c.Depth >= best.Depth)) best = c;
+        return best;
+    }
+
+    /// <summary>Presses and releases on a named object (two frames), as a finger would.</summary>
+    public void Tap(string name)
+    {
+        var p = ScreenPointOf(name);
+        TapAt(p);
+    }
+
+    public void TapAt(Vector2 screen)
+    {
+        PressAt(screen);
+        Release();
+    }
+
+    public void PressAt(Vector2 screen)
+    {
+        mouse = screen;
+        mouseDown = true;
+        GameLoop.ResetInput(input);
+        input.MousePosition = mouse;
+        input.MouseHeld[0] = true;
+        input.Touches.Add(new Touch(0, mouse, Vector2.Zero, TouchPhase.Began));
+        StepWith(input);
+    }
+
+    public void Press(string name) => PressAt(ScreenPointOf(name));
+
+    /// <summary>Moves a held finger to a point over <paramref name="frames"/> frames.</summary>
+    public void MoveTo(Vector2 screen, int frames = 1)
+    {
+        var from = mouse;
+        frames = Math.Max(1, frames);
+        for (int i = 1; i <= frames; i++)
+        {
+            var prev = mouse;
+            mouse = Vector2.Lerp(from, screen, i / (float)frames);
+            GameLoop.ResetInput(input);
+            input.MousePosition = mouse;
+            input.MouseHeld[0] = mouseDown;
+            if (mouseDown) input.Touches.Add(new Touch(0, mouse, mouse - prev, TouchPhase.Moved));
+            StepWith(input);
+        }
+    }
+
+    public void Release()
+    {
+        mouseDown = false;
+        GameLoop.ResetInput(input);
+        input.MousePosition = mouse;
+        input.MouseHeld[0] = false;
+        input.Touches.Add(new Touch(0, mouse, Vector2.Zero, TouchPhase.Ended));
+        StepWith(input);
+    }
+
+    /// <summary>Press at one point, move to another over the given seconds, release.</summary>
+    public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
+    {
+        PressAt(from);
+        MoveTo(to, Math.Max(1, (int)Math.Round(seconds / FrameSeconds)));
+        Release();
+    }
+
+    public void Drag(string fromName, string toName, double seconds = 0.3) => Drag(ScreenPointOf(fromName), ScreenPointOf(toName), seconds);
+
+    /// <summary>Holds a finger on a named object for the given seconds, then lifts it.</summary>
+    public void Hold(string name, double seconds)
+    {
+        PressAt(ScreenPointOf(name));
+        int frames = (int)Math.Round(seconds / FrameSeconds);
+        for (int i = 0; i < frames; i++) Frame();
+        Release();
+    }
+
+    // ---- keys -------------------------------------------------------------------------------
+
+    public void PressKey(KeyCode key)
+    {
+        GameLoop.ResetInput(input);
+        input.MousePosition = mouse;
+        input.MouseHeld[0] = mouseDown;
+        input.KeysPressed.Add(key);
+        StepWith(input);
+        GameLoop.ResetInput(input);
+        input.MousePosition = mouse;
+        input.MouseHeld[0] = mouseDown;
+        input.KeysReleased.Add(key);
+        StepWith(input);
+    }
+
+    /// <summary>The back key: Escape down, then up.</summary>
+    public void PressBack() => PressKey(KeyCode.Escape);
+
+    public void HoldKey(KeyCode key, bool down)
+    {
+        if (down) held.Add(key); else held.Remove(key);
+    }
+
+    public void TypeText(string text)
+    {
+        GameLoop.ResetInput(input);
+        input.MousePosition = mouse;
+        input.TypedText = text;
+        StepWith(input);
+    }
+
+    // ---- app life ---------------------------------------------------------------------------
+
+    /// <summary>The app goes to the background.</summary>
+    public void Pause() => World.SetPaused(true);
+
+    /// <summary>The app comes back, then one frame runs.</summary>
+    public void Resume()
+    {
+        World.SetPaused(false);
+        Frame();
+    }
+
+    public void Quit() => World.Quit();
+
+    public void Dispose()
+    {
+        if (!World.HasQuit) World.Quit();
+    }
+
+    // ---- looking ----------------------------------------------------------------------------
+
+    public GameObject? Find(string name) => GameObject.Find(name);
+    public bool IsShown(string name) => GameObject.Find(name) is not null;
+}

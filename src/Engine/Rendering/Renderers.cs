@@ -1,0 +1,119 @@
+using System.Numerics;
+
+namespace ZembraNufo.Engine;
+
+/// <summary>Sorting layers by name, drawn in registration order ("Default" first).</summary>
+public static class SortingLayers
+{
+    private static readonly List<string> names = new() { "Default" };
+
+    public static void Define(params string[] layerNames)
+    {
+        foreach (var n in layerNames) if (!names.Contains(n)) names.Add(n);
+    }
+
+    public static int IndexOf(string name)
+    {
+        int i = names.IndexOf(name);
+        return i < 0 ? 0 : i;
+    }
+
+    public static IReadOnlyList<string> Names => names;
+}
+
+/// <summary>Something drawn: the backend collects the enabled renderers of active objects, sorts
+/// them by camera, sorting layer, order and depth, and calls <see cref="Draw"/>.</summary>
+public abstract class Renderer : Behaviour
+{
+    public string SortingLayerName { get; set; } = "Default";
+    public int SortingOrder { get; set; }
+    /// <summary>Tint and alpha applied to everything this renderer draws.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public abstract void Draw(ICanvas canvas);
+
+    /// <summary>Local bounds, for culling and for screen-space hit tests.</summary>
+    public virtual RectF LocalBounds => new(-0.5f, -0.5f, 1, 1);
+}
+
+/// <summary>A picture: a texture region, or a drawing made in code.</summary>
+public sealed class Sprite
+{
+    /// <summary>A sprite showing a texture (or a pixel region of it), <paramref name="size"/> in world units.</summary>
+    public Sprite(Texture texture, Vector2 size, RectF? source = null, Vector2? pivot = null)
+    {
+        Texture = texture;
+        Size = size;
+        Source = source;
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+    }
+
+    /// <summary>A sprite drawn by code into a rectangle of <paramref name="size"/> centred on the pivot.</summary>
+    public Sprite(string name, Vector2 size, Action<ICanvas, RectF, Color> draw, Vector2? pivot = null)
+    {
+        Name = name;
+        Size = size;
+        DrawShape = draw;
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+    }
+
+    public string Name { get; set; } = "";
+    public Texture? Texture { get; }
+    public RectF? Source { get; }
+    public Vector2 Size { get; }
+    /// <summary>The point of the rectangle at the object's origin, in 0..1.</summary>
+    public Vector2 Pivot { get; }
+    public Action<ICanvas, RectF, Color>? DrawShape { get; }
+
+    public RectF LocalRect => new(-Size.X * Pivot.X, -Size.Y * Pivot.Y, Size.X, Size.Y);
+}
+
+/// <summary>Draws a sprite at the object's transform.</summary>
+public class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    public override RectF LocalBounds => Sprite?.LocalRect ?? base.LocalBounds;
+
+    public override void Draw(ICanvas canvas)
+    {
+        var s = Sprite;
+        if (s is null) return;
+        bool flip = FlipX || FlipY;
+        if (flip) canvas.PushTransform(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1));
+        var r = s.LocalRect;
+        if (s.Texture is not null) canvas.DrawTexture(s.Texture, r, Color, s.Source);
+        else s.DrawShape?.Invoke(canvas, r, Color);
+        if (flip) canvas.PopTransform();
+    }
+}
+
+/// <summary>A renderer whose drawing is a delegate: handy for one-off code-drawn art.</summary>
+public sealed class ShapeRenderer : Renderer
+{
+    public Action<ICanvas, Color>? Shape { get; set; }
+    public RectF Bounds { get; set; } = new(-0.5f, -0.5f, 1, 1);
+    public override RectF LocalBounds => Bounds;
+    public override void Draw(ICanvas canvas) => Shape?.Invoke(canvas, Color);
+}
+
+/// <summary>A text in the world or on the HUD.</summary>
+public class TextRenderer : Renderer
+{
+    public string Text { get; set; } = "";
+    /// <summary>Line height in local units.</summary>
+    public float FontSize { get; set; } = 0.5f;
+    public TextAlign Alignment { get; set; } = TextAlign.Center;
+    public TextAnchor Anchor { get; set; } = TextAnchor.Middle;
+    /// <summary>Wrap width in local units; 0 for no wrapping.</summary>
+    public float MaxWidth { get; set; }
+    public string? FontFamily { get; set; }
+
+    public override void Draw(ICanvas canvas)
+    {
+        if (string.IsNullOrEmpty(Text)) return;
+        canvas.DrawText(Text, Vector2.Zero, FontSize, Color, Alignment, Anchor, MaxWidth, FontFamily);
+    }
+}
