@@ -1,0 +1,29 @@
+using ZembraNufo.Engine;
+using ZembraNufo.Game;
+
+namespace ZembraNufo.Game.Tests;
+
+/// <summary>
+/// The game in the headless host: a fresh memory store, a manual clock, and a temporary data
+/// directory so no test ever touches the player's real files.
+/// </summary>
+public static class TestGame
+{
+    public static readonly DateTime DefaultStart = new(2026, 12, 26, 10, 0, 0);
+
+    /// <summary>Starts the game at its first scene.</summary>
+    public static HeadlessHost Start(DateTime? clock = null, IKeyValueStore? store = null)
+    {
+        UseTemporaryDataDirectory();
+        return new HeadlessHost(ZembraNufoGame.Definition, store ?? new MemoryStore(), new ManualClock(clock ?? DefaultStart));
+    }
+
+    /// <summary>Points the data directory at a new empty temporary folder and returns it.</summary>
+    public static string UseTemporaryDataDirectory()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "zembranufo-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        Application.PersistentDataPath = dir;
+        return dir;
+    }
+}
