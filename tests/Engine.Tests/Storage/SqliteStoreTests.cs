@@ -1,0 +1,273 @@
+using Microsoft.Data.Sqlite;
+
+namespace ZembraNufo.Engine.Tests.Storage;
+
+public sealed class SqliteStoreTests : IDisposable
+{
+    private readonly StoreFiles files = new();
+
+    public void Dispose() => files.Dispose();
+
+    [Fact]
+    public void Values_keep_their_types_and_deletions_across_a_reopen()
+    {
+        using (var store = files.Open())
+        {
+            store.SetInt("brojKoina", 1000);
+            store.SetInt("negative", int.MinValue);
+            store.SetFloat("trenutnaVrednostCistoce", 72.25f);
+            store.SetFloat("nan", float.NaN);
+            store.SetString("jezik", "Srpski");
+            store.SetString("unicode", "Ćevapi – ☕ 日本");
+            store.SetString("empty", "");
+            store.SetInt("gone", 5);
+            store.Save();
+            store.DeleteKey("gone");
+            store.SetInt("brojKoina", 1250);
+        } // Dispose writes what Save did not
+
+        using (var store = files.Open())
+        {
+            Assert.Equal(1250, store.GetInt("brojKoina"));
+            Assert.Equal(int.MinValue, store.GetInt("negative"));
+            Assert.Equal(72.25f, store.GetFloat("trenutnaVrednostCistoce"));
+            Assert.True(float.IsNaN(store.GetFloat("nan")));
+            Assert.Equal("Srpski", store.GetString("jezik"));
+            Assert.Equal("Ćevapi – ☕ 日本", store.GetString("unicode"));
+            Assert.True(store.HasKey("empty"));
+            Assert.False(store.HasKey("gone"));
+            // The wrong type reads as the default, as it did before the reopen.
+            Assert.Equal(-1, store.GetInt("jezik", -1));
+            Assert.Equal("d", store.GetString("brojKoina", "d"));
+            Assert.Equal(0.5f, store.GetFloat("brojKoina", 0.5f));
+
+            store.DeleteAll();
+            store.SetInt("afterClear", 1);
+        }
+
+        using (var store = files.Open())
+            Assert.Equal(["afterClear"], store.Keys);
+        Assert.Empty(files.DamagedFiles());
+    }
+
+    [Fact]
+    public void Changes_reach_the_file_within_about_a_second_without_a_save()
+    {
+        using var store = files.Open(flushInterval: TimeSpan.FromSeconds(1));
+        store.SetInt("EnergijaKuhinja", 80);
+
+        using var other = files.Connect();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        object? stored = null;
+        while (DateTime.UtcNow < deadline)
+        {
+            using var cmd = other.CreateCommand();
+            cmd.CommandText = "SELECT num FROM kv WHERE key = 'EnergijaKuhinja'";
+            stored = cmd.ExecuteScalar();
+            if (stored is not null) break;
+            Thread.Sleep(50);
+        }
+        Assert.Equal(80L, stored);
+        Assert.Equal(0, store.PendingChanges);
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_kept_until_it_succeeds()
+    {
+        using var store = files.Open(busyTimeout: TimeSpan.FromSeconds(1));
+        store.SetInt("kept", 1);
+        store.SetInt("overwritten", 1);
+        store.Save();
+
+        // Another connection holds the write lock, so the store cannot write.
+        using (var blocker = files.Connect())
+        {
+            using (var begin = blocker.CreateCommand())
+            {
+                begin.CommandText = "BEGIN EXCLUSIVE";
+                begin.ExecuteNonQuery();
+            }
+            store.SetInt("kept", 2);
+            store.SetInt("overwritten", 2);
+            store.SetString("deletedLater", "x");
+            store.Save();
+
+            Assert.True(store.WriteFailing);
+            Assert.True(store.PendingChanges >= 3);
+            Assert.True(Debug.Contains("Store: cannot write 3 changes to " + files.DbPath), string.Join("\n", Debug.Recent));
+
+            // Changes made while the write fails win over the failed batch.
+            store.SetInt("overwritten", 3);
+            store.DeleteKey("deletedLater");
+            using var rollback = blocker.CreateCommand();
+            rollback.CommandText = "ROLLBACK";
+            rollback.ExecuteNonQuery();
+        }
+
+        store.Save();
+        Assert.False(store.WriteFailing);
+        Assert.Equal(0, store.PendingChanges);
+        Assert.True(Debug.Contains("works again"));
+        store.Dispose();
+
+        using var reopened = files.Open();
+        Assert.Equal(2, reopened.GetInt("kept"));
+        Assert.Equal(3, reopened.GetInt("overwritten"));
+        Assert.False(reopened.HasKey("deletedLater"));
+    }
+
+    public enum Damage { TruncatedToHalf, TruncatedInsideHeader, Garbage, Text, OtherSchema, NewerSchemaVersion }
+
+    [Theory]
+    [InlineData(Damage.TruncatedToHalf)]
+    [InlineData(Damage.TruncatedInsideHeader)]
+    [InlineData(Damage.Garbage)]
+    [InlineData(Damage.Text)]
+    [InlineData(Damage.OtherSchema)]
+    [InlineData(Damage.NewerSchemaVersion)]
+    public void A_damaged_file_is_moved_aside_with_an_error_and_the_store_starts_fresh(Damage damage)
+    {
+        MakeDamagedFile(damage);
+        var damagedBytes = File.ReadAllBytes(files.DbPath);
+
+        using (var store = files.Open())
+        {
+            Assert.Empty(store.Keys);
+            store.SetInt("brojKoina", 1000);
+        }
+
+        var aside = Assert.Single(files.DamagedFiles());
+        Assert.Equal(damagedBytes, File.ReadAllBytes(aside));
+        var error = Assert.Single(Debug.Recent, e => e.Level == LogLevel.Error);
+        Assert.Contains("is damaged", error.Message);
+        Assert.Contains(files.DbPath, error.Message);
+        Assert.Contains(aside, error.Message);
+
+        // The fresh store is a sound one: it keeps what was written after the recovery.
+        Debug.ClearRecent();
+        using (var store = files.Open())
+            Assert.Equal(1000, store.GetInt("brojKoina"));
+        Assert.DoesNotContain(Debug.Recent, e => e.Level == LogLevel.Error);
+    }
+
+    private void MakeDamagedFile(Damage damage)
+    {
+        switch (damage)
+        {
+            case Damage.TruncatedToHalf:
+            case Damage.TruncatedInsideHeader:
+                using (var store = files.Open())
+                    for (int i = 0; i < 2000; i++) store.SetString($"key{i}", new string('v', 100) + i);
+                Assert.False(File.Exists(files.DbPath + "-wal")); // closing folded the log into the file
+                using (var f = new FileStream(files.DbPath, FileMode.Open))
+                    f.SetLength(damage == Damage.TruncatedToHalf ? f.Length / 2 : 60);
+                break;
+            case Damage.Garbage:
+                var bytes = new byte[8192];
+                new Random(7).NextBytes(bytes);
+                File.WriteAllBytes(files.DbPath, bytes);
+                break;
+            case Damage.Text:
+                File.WriteAllText(files.DbPath, "brojKoina=1000\n");
+                break;
+            case Damage.OtherSchema:
+            case Damage.NewerSchemaVersion:
+                using (var c = files.Connect())
+                using (var cmd = c.CreateCommand())
+                {
+                    cmd.CommandText = damage == Damage.OtherSchema
+                        ? "CREATE TABLE settings (name TEXT, value BLOB); INSERT INTO settings VALUES ('a', x'01');"
+                        : "CREATE TABLE kv (key TEXT PRIMARY KEY, kind INTEGER, num INTEGER, text TEXT); PRAGMA user_version = 99;";
+                    cmd.ExecuteNonQuery();
+                }
+                break;
+        }
+        Debug.ClearRecent();
+    }
+
+    [Fact]
+    public void An_empty_database_left_by_an_unfinished_first_start_is_not_taken_for_damage()
+    {
+        using (var c = files.Connect())
+        using (var cmd = c.CreateCommand())
+        {
+            cmd.CommandText = "PRAGMA journal_mode = WAL";
+            cmd.ExecuteNonQuery();
+        }
+        using (var store = files.Open()) store.SetInt("a", 1);
+        using (var store = files.Open()) Assert.Equal(1, store.GetInt("a"));
+        Assert.Empty(files.DamagedFiles());
+    }
+
+    [Fact]
+    public void Unreadable_rows_are_skipped_with_a_warning_and_the_rest_load()
+    {
+        using (var store = files.Open()) store.SetInt("good", 7);
+        using (var c = files.Connect())
+        using (var cmd = c.CreateCommand())
+        {
+            cmd.CommandText = "INSERT INTO kv VALUES ('bigInt', 1, 9999999999, NULL); INSERT INTO kv VALUES ('noText', 3, NULL, NULL);";
+            cmd.ExecuteNonQuery();
+        }
+
+        using (var store = files.Open())
+        {
+            Assert.Equal(["good"], store.Keys);
+            Assert.True(Debug.Contains("2 unreadable entries"));
+        }
+        Assert.Empty(files.DamagedFiles());
+    }
+
+    [Fact]
+    public void The_default_store_lives_in_the_data_directory()
+    {
+        using (var store = StoreFactory.OpenDefault())
+        {
+            var sqlite = Assert.IsType<SqliteStore>(store);
+            Assert.Equal(files.DbPath, sqlite.Path);
+            store.SetString("jezik", "Engleski");
+        }
+        using (var again = StoreFactory.OpenDefault())
+            Assert.Equal("Engleski", again.GetString("jezik"));
+    }
+
+    [Fact]
+    public void Without_a_usable_data_directory_the_game_gets_a_memory_store_and_an_error()
+    {
+        // A file where the data directory should be: nothing can be created under it.
+        var blocked = Path.Combine(files.Directory, "not-a-directory");
+        File.WriteAllText(blocked, "");
+        Application.PersistentDataPath = blocked;
+
+        using var store = StoreFactory.OpenDefault();
+
+        Assert.IsType<MemoryStore>(store);
+        Assert.True(Debug.Contains("Store: cannot open or create the store at " + Path.Combine(blocked, StoreFactory.FileName)));
+        store.SetInt("a", 1);
+        Assert.Equal(1, store.GetInt("a"));
+    }
+
+    [Fact]
+    public void Writes_from_another_thread_while_the_timer_flushes_are_all_kept()
+    {
+        using (var store = files.Open(flushInterval: TimeSpan.FromMilliseconds(5)))
+        {
+            var writer = new Thread(() =>
+            {
+                for (int i = 0; i < 5000; i++)
+                {
+                    store.SetInt($"k{i}", i);
+                    if (i % 3 == 0) store.DeleteKey($"k{i}");
+                }
+            });
+            writer.Start();
+            for (int i = 0; i < 200; i++) store.SetString("main", i.ToString());
+            writer.Join();
+        }
+
+        using var reopened = files.Open();
+        for (int i = 0; i < 5000; i++)
+            Assert.Equal(i % 3 == 0 ? -1 : i, reopened.GetInt($"k{i}", -1));
+        Assert.Equal("199", reopened.GetString("main"));
+    }
+}

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace ZembraNufo.Engine.Tests.Storage;
+
+/// <summary>
+/// A process killed in the middle of writing loses at most the last second: a child process
+/// writes keys in a loop through the real store, is killed, and the store is reopened here.
+/// </summary>
+public sealed class StoreKillTests : IDisposable
+{
+    private const string ChildName = "ZembraNufo.StoreKillChild";
+    private static readonly TimeSpan Margin = TimeSpan.FromSeconds(1.5);
+
+    private readonly StoreFiles files = new();
+
+    public void Dispose() => files.Dispose();
+
+    [Fact]
+    public void Keys_written_more_than_a_second_and_a_half_before_a_kill_survive_it()
+    {
+        var reports = new List<(TimeSpan At, int Written)>();
+        var errors = new System.Text.StringBuilder();
+        var clock = Stopwatch.StartNew();
+
+        using var child = new Process { StartInfo = ChildStartInfo(files.Directory) };
+        child.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is { } line && line.StartsWith("W ", StringComparison.Ordinal))
+                lock (reports) reports.Add((clock.Elapsed, int.Parse(line.AsSpan(2), CultureInfo.InvariantCulture)));
+        };
+        child.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
+        child.Start();
+        child.BeginOutputReadLine();
+        child.BeginErrorReadLine();
+
+        TimeSpan killedAt;
+        try
+        {
+            // Let it write for a few seconds once it has started (the runtime's start-up is slow on CI).
+            Assert.True(WaitFor(() => { lock (reports) return reports.Count > 0; }, TimeSpan.FromSeconds(60)),
+                $"the child never wrote; its errors:\n{errors}");
+            TimeSpan firstReport;
+            lock (reports) firstReport = reports[0].At;
+            WaitFor(() => clock.Elapsed > firstReport + TimeSpan.FromSeconds(3.5), TimeSpan.FromSeconds(10));
+            Assert.False(child.HasExited, $"the child stopped by itself; its errors:\n{errors}");
+        }
+        finally
+        {
+            killedAt = clock.Elapsed;
+            if (!child.HasExited) child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+        }
+
+        int mustSurvive, lastReported;
+        lock (reports)
+        {
+            mustSurvive = reports.Where(r => r.At < killedAt - Margin).Select(r => r.Written).DefaultIfEmpty(0).Max();
+            lastReported = reports[^1].Written;
+        }
+        Assert.True(mustSurvive > 0, "nothing was written long enough before the kill");
+
+        using var store = files.Open();
+        Assert.Empty(files.DamagedFiles());
+        Assert.DoesNotContain(Debug.Recent, e => e.Level >= LogLevel.Warning);
+        var missing = Enumerable.Range(1, mustSurvive).Where(i => store.GetInt($"n{i}", -1) != i).ToList();
+        Assert.True(missing.Count == 0,
+            $"{missing.Count} of the {mustSurvive} keys written before the last {Margin.TotalSeconds} s are missing (first: n{missing.FirstOrDefault()}); {lastReported} were written in all");
+    }
+
+    private static bool WaitFor(Func<bool> condition, TimeSpan timeout)
+    {
+        var end = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (end.Elapsed > timeout) return false;
+            Thread.Sleep(20);
+        }
+        return true;
+    }
+
+    private static ProcessStartInfo ChildStartInfo(string dataDirectory)
+    {
+        var info = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add("exec");
+        info.ArgumentList.Add(ChildAssembly());
+        info.ArgumentList.Add(dataDirectory);
+        return info;
+    }
+
+    /// <summary>The dotnet host running these tests, else the one on the PATH.</summary>
+    private static string DotnetHost()
+    {
+        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
+        var self = Environment.ProcessPath;
+        if (self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet") return self;
+        return "dotnet";
+    }
+
+    /// <summary>
+    /// The child's assembly: built by the solution beside this one (same configuration and target
+    /// framework); built here into a temporary folder when this project was built on its own.
+    /// </summary>
+    private static string ChildAssembly()
+    {
+        var outDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string tfm = outDir.Name, configuration = outDir.Parent?.Name ?? "Debug";
+        var repo = outDir;
+        while (repo is not null && !File.Exists(Path.Combine(repo.FullName, "ZembraNufo.slnx"))) repo = repo.Parent;
+        Assert.NotNull(repo);
+        var project = Path.Combine(repo.FullName, "tests", "StoreKillChild");
+
+        var built = Path.Combine(project, "bin", configuration, tfm, ChildName + ".dll");
+        if (File.Exists(built) && File.GetLastWriteTimeUtc(built) >= File.GetLastWriteTimeUtc(Path.Combine(project, "Program.cs")))
+            return built;
+
+        var output = Path.Combine(Path.GetTempPath(), "zembranufo-tests", "store-kill-child-" + Guid.NewGuid().ToString("N"));
+        var build = Process.Start(new ProcessStartInfo(DotnetHost(), ["build", project, "-c", configuration, "-o", output, "-nologo", "-v", "q"])
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        })!;
+        var log = build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        Assert.True(build.ExitCode == 0, "building the kill-test child failed:\n" + log);
+        return Path.Combine(output, ChildName + ".dll");
+    }
+}
