@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Xunit.Abstractions;
 
 namespace ZembraNufo.Engine.Tests.Storage;
 
@@ -13,8 +14,21 @@ public sealed class StoreKillTests : IDisposable
     private static readonly TimeSpan Margin = TimeSpan.FromSeconds(1.5);
 
     private readonly StoreFiles files = new();
+    private readonly ITestOutputHelper output;
 
-    public void Dispose() => files.Dispose();
+    public StoreKillTests(ITestOutputHelper output) => this.output = output;
+
+    private string? childBuild;
+
+    public void Dispose()
+    {
+        files.Dispose();
+        if (childBuild is not null)
+        {
+            try { Directory.Delete(childBuild, recursive: true); }
+            catch (IOException) { }
+        }
+    }
 
     [Fact]
     public void Keys_written_more_than_a_second_and_a_half_before_a_kill_survive_it()
@@ -63,6 +77,9 @@ public sealed class StoreKillTests : IDisposable
         using var store = files.Open();
         Assert.Empty(files.DamagedFiles());
         Assert.DoesNotContain(Debug.Recent, e => e.Level >= LogLevel.Warning);
+        int kept = 0;
+        while (store.HasKey($"n{kept + 1}")) kept++;
+        output.WriteLine($"written {lastReported}, needed {mustSurvive}, kept {kept}");
         var missing = Enumerable.Range(1, mustSurvive).Where(i => store.GetInt($"n{i}", -1) != i).ToList();
         Assert.True(missing.Count == 0,
             $"{missing.Count} of the {mustSurvive} keys written before the last {Margin.TotalSeconds} s are missing (first: n{missing.FirstOrDefault()}); {lastReported} were written in all");
@@ -79,7 +96,7 @@ public sealed class StoreKillTests : IDisposable
         return true;
     }
 
-    private static ProcessStartInfo ChildStartInfo(string dataDirectory)
+    private ProcessStartInfo ChildStartInfo(string dataDirectory)
     {
         var info = new ProcessStartInfo(DotnetHost())
         {
@@ -107,7 +124,7 @@ public sealed class StoreKillTests : IDisposable
     /// The child's assembly: built by the solution beside this one (same configuration and target
     /// framework); built here into a temporary folder when this project was built on its own.
     /// </summary>
-    private static string ChildAssembly()
+    private string ChildAssembly()
     {
         var outDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
         string tfm = outDir.Name, configuration = outDir.Parent?.Name ?? "Debug";
@@ -120,7 +137,7 @@ public sealed class StoreKillTests : IDisposable
         if (File.Exists(built) && File.GetLastWriteTimeUtc(built) >= File.GetLastWriteTimeUtc(Path.Combine(project, "Program.cs")))
             return built;
 
-        var output = Path.Combine(Path.GetTempPath(), "zembranufo-tests", "store-kill-child-" + Guid.NewGuid().ToString("N"));
+        var output = childBuild = Path.Combine(Path.GetTempPath(), "zembranufo-tests", "store-kill-child-" + Guid.NewGuid().ToString("N"));
         var build = Process.Start(new ProcessStartInfo(DotnetHost(), ["build", project, "-c", configuration, "-o", output, "-nologo", "-v", "q"])
         {
             RedirectStandardOutput = true,
