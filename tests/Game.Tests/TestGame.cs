@@ -18,6 +18,15 @@ public static class TestGame
         return new HeadlessHost(ZembraNufoGame.Definition, store ?? new MemoryStore(), new ManualClock(clock ?? DefaultStart));
     }
 
+    /// <summary>Starts the host on one scene that the test builds (a small fixture scene), with a
+    /// fresh store and the game's statics as a new process has them.</summary>
+    public static HeadlessHost StartScene(Action build, int buildIndex = 1, string name = "TestScena", IKeyValueStore? store = null)
+    {
+        UseTemporaryDataDirectory();
+        var def = new GameDefinition(() => SceneManager.Register(buildIndex, name, build), buildIndex);
+        return new HeadlessHost(def, store ?? new MemoryStore(), new ManualClock(DefaultStart));
+    }
+
     /// <summary>Points the data directory at a new empty temporary folder and returns it.</summary>
     public static string UseTemporaryDataDirectory()
     {

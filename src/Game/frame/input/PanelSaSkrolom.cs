@@ -1,0 +1,62 @@
+using System.Numerics;
+using ZembraNufo.Engine;
+
+namespace ZembraNufo.Game.frame.input;
+
+/// <summary>
+/// A scrolling panel (settings, mini-games menu): dragging moves the content up and down between
+/// two bounds; a tap counts only when it is quick, so a drag that ends on a button launches nothing.
+/// </summary>
+public abstract class PanelSaSkrolom : EkranSaKlikom
+{
+    /// <summary>The scrolled content.</summary>
+    public Transform? sliderHolder;
+    public Vector3 pocetnaSlider;
+    public Vector3 pocetnaMis;
+    public float vremeKlika;
+    /// <summary>Lower and upper bound of the content's local y.</summary>
+    public float granicaDole, granicaGore;
+
+    private bool pritisnutoOvde;
+
+    /// <summary>A release later than this many seconds after the press is no tap.</summary>
+    protected abstract float NajduziKlik { get; }
+
+    /// <summary>Whether a tap needs a button under the press (the empty name never dispatches).</summary>
+    protected virtual bool KlikTraziDugme => false;
+
+    protected override void ObradiPokazivac()
+    {
+        var p = Input.MousePosition;
+        if (Input.GetMouseButtonDown(0)) Pritisak(p);
+        else if (Input.GetMouseButton(0)) Drzanje(p);
+        else if (Input.GetMouseButtonUp(0))
+        {
+            pritisnutoOvde = false;
+            Pustanje(p);
+        }
+    }
+
+    protected override void Pritisak(Vector3 p)
+    {
+        base.Pritisak(p);
+        if (sliderHolder is not null) pocetnaSlider = sliderHolder.LocalPosition;
+        if (HudCamera is not null) pocetnaMis = HudCamera.ScreenToWorldPoint(p);
+        vremeKlika = Time.TimeSinceStart;
+        pritisnutoOvde = true;
+    }
+
+    /// <summary>The finger held down: the content follows it in y, within the bounds.</summary>
+    private void Drzanje(Vector3 p)
+    {
+        // Only a drag that began on this panel moves it.
+        if (!pritisnutoOvde || sliderHolder is null || HudCamera is null) return;
+        var mis = HudCamera.ScreenToWorldPoint(p);
+        var lp = sliderHolder.LocalPosition;
+        lp.Y = Math.Clamp(pocetnaSlider.Y + (mis.Y - pocetnaMis.Y), granicaDole, Math.Max(granicaDole, granicaGore));
+        sliderHolder.LocalPosition = lp;
+    }
+
+    protected override bool JeKlik()
+        => Time.TimeSinceStart - vremeKlika < NajduziKlik && (!KlikTraziDugme || rez2dKamera.Length > 0);
+}
