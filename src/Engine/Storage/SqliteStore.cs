@@ -139,7 +139,7 @@ public sealed class SqliteStore : MemoryStore
             try
             {
                 WriteBatch(batch, batchClears);
-                if (writeFailing) Debug.Log($"Store: writing to {Path} works again; all pending changes are saved.");
+                if (writeFailing) Debug.Log($"Store: writing to {Path} works again; the kept changes are saved.");
                 writeFailing = false;
             }
             catch (Exception ex)
