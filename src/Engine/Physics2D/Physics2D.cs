@@ -27,6 +27,19 @@ public static class Physics2D
         set => Current.QueriesHitTriggers = value;
     }
 
+    /// <summary>Stops (or restarts) contacts and triggers between colliders on two layers. Queries
+    /// are not affected; they take a layer mask of their own.</summary>
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
+    {
+        if ((uint)layer1 > 31 || (uint)layer2 > 31) return;
+        var masks = Current.LayerCollisions;
+        if (ignore) { masks[layer1] &= ~(1 << layer2); masks[layer2] &= ~(1 << layer1); }
+        else { masks[layer1] |= 1 << layer2; masks[layer2] |= 1 << layer1; }
+    }
+
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2)
+        => (uint)layer1 <= 31 && (uint)layer2 <= 31 && (Current.LayerCollisions[layer1] & (1 << layer2)) == 0;
+
     /// <summary>The first collider (in creation order) that contains the point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers)
     {

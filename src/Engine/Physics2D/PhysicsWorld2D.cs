@@ -34,6 +34,8 @@ internal sealed class PhysicsWorld2D
     private readonly World world;
     public Vector2 Gravity = new(0, -9.81f);
     public bool QueriesHitTriggers = true;
+    /// <summary>Per layer, the layers its colliders meet (all of them unless told otherwise).</summary>
+    public readonly int[] LayerCollisions = Enumerable.Repeat(~0, 32).ToArray();
 
     private readonly List<Rigidbody2D> bodies = new();
     private readonly List<Entry> entries = new();
@@ -164,6 +166,7 @@ internal sealed class PhysicsWorld2D
             {
                 var b = entries[j];
                 if (a.Body is not null && ReferenceEquals(a.Body, b.Body)) continue;
+                if ((LayerCollisions[a.Collider.GameObject.Layer & 31] & (1 << (b.Collider.GameObject.Layer & 31))) == 0) continue;
                 bool trigger = a.Collider.IsTrigger || b.Collider.IsTrigger;
                 if (trigger ? !Moves(a.Body) && !Moves(b.Body) : !Dynamic(a.Body) && !Dynamic(b.Body)) continue;
                 float margin = trigger ? 0 : ContactOffset;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using static ZembraNufo.Engine.Tests.Physics2D.PhysicsScene;
+using Physics = ZembraNufo.Engine.Physics2D;
 
 namespace ZembraNufo.Engine.Tests.Physics2D;
 
@@ -53,6 +54,22 @@ public class TriggerTests
         Assert.Equal(new[] { "TriggerEnter:B", "TriggerStay:B", "TriggerStay:B" }, aLog.Log);
     }
 
+    [Fact]
+    public void Ignored_layer_pairs_meet_neither_as_triggers_nor_as_contacts()
+    {
+        var (runner, runnerLog, gate, _) = PassThrough();
+        var wall = Object("Wall", 4, 0);
+        wall.Box(0.5f, 4);
+        runner.Layer = 8;
+        gate.Layer = 9;
+        wall.Layer = 9;
+        Physics.IgnoreLayerCollision(8, 9);
+        Assert.True(Physics.GetIgnoreLayerCollision(9, 8));
+        Run(80);
+        Assert.Empty(runnerLog.Log);
+        Assert.True(runner.XY().X > 5, "the runner was stopped by an ignored wall");
+    }
+
     public enum Switch { DeactivateObject, DestroyObject, DisableCollider, DeactivateParent }
 
     [Theory]
@@ -97,6 +114,34 @@ public class TriggerTests
             Run(1);
             Assert.Equal("TriggerEnter:Coin", playerLog.Log[^1]); // back on while overlapping: a new enter
         }
+    }
+
+    [Fact]
+    public void An_object_switched_off_by_its_first_enter_is_not_reported_to_the_rest()
+    {
+        // A falling target reaches the miss line and a wall in the same step; the miss line's
+        // answer switches the target off before the wall has heard of it.
+        Fresh();
+        var missLine = Object("MissLine", 0, 0);
+        missLine.Box(4, 0.2f, trigger: true);
+        var missLog = missLine.Record();
+        var wall = Object("Wall", 1, 0);
+        wall.Box(0.2f, 4, trigger: true);
+        var wallLog = wall.Record();
+        var target = Object("Target", 0.8f, 0.3f);
+        target.Body(RigidbodyType2D.Kinematic).Velocity = new Vector2(0, -5);
+        target.Box(0.5f, 0.5f, trigger: true);
+        target.AddComponent<HideOnEnter>();
+
+        Run(3);
+        Assert.Equal(new[] { "TriggerEnter:Target", "TriggerExit:Target" }, missLog.Log);
+        Assert.Empty(wallLog.Log);
+        Assert.False(target.ActiveSelf);
+    }
+
+    private sealed class HideOnEnter : Behaviour
+    {
+        protected internal override void OnTriggerEnter2D(Collider2D other) => GameObject.SetActive(false);
     }
 
     [Fact]
