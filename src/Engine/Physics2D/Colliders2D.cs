@@ -14,6 +14,9 @@ public abstract class Collider2D : Behaviour
 
     protected Collider2D() { physics = PhysicsWorld2D.For(World.Current); }
 
+    /// <summary>A trigger reports enter, stay and exit and never pushes. As in the common engines,
+    /// a pair is only reported when at least one side moves with a dynamic or kinematic body: two
+    /// static colliders never meet, so scenery costs nothing.</summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>The shape's centre in the object's local space.</summary>

@@ -164,8 +164,7 @@ internal struct Shape2D
         if (CoresOverlap(a, b, out var satNormal, out float push))
         {
             float sep = -(push + a.Radius + b.Radius);
-            var point = b.Support(-satNormal) - satNormal * b.Radius;
-            m = new Manifold2D(satNormal, sep, point);
+            m = new Manifold2D(satNormal, sep, OverlapPoint(a, b, satNormal));
             return;
         }
         ClosestCorePoints(a, b, out var pa, out var pb);
@@ -242,17 +241,32 @@ internal struct Shape2D
             }
     }
 
-    /// <summary>The core's furthest point along a direction; corners that tie are averaged, so a
-    /// flat face gives its middle.</summary>
-    private readonly Vector2 Support(Vector2 dir)
+    /// <summary>The middle of where two overlapping shapes meet: halfway through the overlap along
+    /// the normal, and in the middle of the faces' common stretch across it.</summary>
+    private static Vector2 OverlapPoint(in Shape2D a, in Shape2D b, Vector2 n)
     {
-        float best = float.NegativeInfinity;
-        for (int i = 0; i < Count; i++) best = MathF.Max(best, Vector2.Dot(V[i], dir));
-        var sum = Vector2.Zero;
-        int n = 0;
+        var t = Perp(n);
+        a.Face(n, t, out float aLo, out float aHi, out float aDepth);
+        b.Face(-n, t, out float bLo, out float bHi, out float bDepth);
+        float across = (MathF.Max(aLo, bLo) + MathF.Min(aHi, bHi)) / 2;
+        float along = ((aDepth + a.Radius) + (-bDepth - b.Radius)) / 2;
+        return t * across + n * along;
+    }
+
+    /// <summary>The core's face furthest along dir: its stretch along t and its height along dir.</summary>
+    private readonly void Face(Vector2 dir, Vector2 t, out float lo, out float hi, out float height)
+    {
+        height = float.NegativeInfinity;
+        for (int i = 0; i < Count; i++) height = MathF.Max(height, Vector2.Dot(V[i], dir));
+        lo = float.PositiveInfinity;
+        hi = float.NegativeInfinity;
         for (int i = 0; i < Count; i++)
-            if (Vector2.Dot(V[i], dir) >= best - 1e-4f) { sum += V[i]; n++; }
-        return sum / n;
+        {
+            if (Vector2.Dot(V[i], dir) < height - 1e-4f) continue;
+            float p = Vector2.Dot(V[i], t);
+            lo = MathF.Min(lo, p);
+            hi = MathF.Max(hi, p);
+        }
     }
 
     // ---- rays -----------------------------------------------------------------------------

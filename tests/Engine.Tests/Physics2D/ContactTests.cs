@@ -25,12 +25,12 @@ public class ContactTests
     public void A_falling_shape_lands_on_a_static_floor_and_rests(Kind kind, float restHeight)
     {
         Fresh();
-        Floor();
-        var go = Object("Crate", 0, 3, kind == Kind.TiltedBox ? 45 : 0);
+        var go = Object("Crate", 3, 3, kind == Kind.TiltedBox ? 45 : 0);
         var rb = go.Body();
         rb.FreezeRotation = true;
         AddShape(go, kind);
         var rec = go.Record();
+        Floor();
 
         Run(100);
         var heights = new List<float>();
@@ -47,6 +47,9 @@ public class ContactTests
         Assert.Equal(1f, hit.Normal.Y, 3); // from the floor towards the crate
         Assert.True(hit.RelativeVelocity.Y > 5, "the floor comes up at the falling crate");
         Assert.Same(go, hit.OtherCollider.GameObject);
+        var point = hit.GetContact(0).Point;
+        Assert.Equal(3f, point.X, 2); // under the crate, not in the middle of the floor
+        Assert.InRange(point.Y, -0.1f, 0.01f); // within the first step's overlap
     }
 
     [Fact]
