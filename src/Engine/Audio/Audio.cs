@@ -127,7 +127,7 @@ public sealed class AudioSource : Behaviour
     public float Time
     {
         get => clip is null ? 0f : (float)(position / clip.Frequency);
-        set { if (clip is not null) position = Math.Clamp((double)value * clip.Frequency, 0, clip.SampleCount); }
+        set { if (clip is not null && float.IsFinite(value)) position = Math.Clamp((double)value * clip.Frequency, 0, clip.SampleCount); }
     }
 
     /// <summary>Play position in sample frames of the clip.</summary>
@@ -172,7 +172,7 @@ public sealed class AudioSource : Behaviour
     {
         AudioWorld.Ensure();
         if (clip is null || !CanPlay()) return;
-        oneShots.Add(new OneShot(clip, volumeScale));
+        oneShots.Add(new OneShot(clip, float.IsFinite(volumeScale) ? Math.Max(0f, volumeScale) : 0f));
     }
 
     private bool CanPlay()

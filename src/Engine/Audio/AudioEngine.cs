@@ -203,7 +203,11 @@ internal sealed class AudioWorld
         for (int i = 0; i < sources.Count; i++)
             RenderSource((AudioSource)sources[i], skip, n, rate, master);
 
-        for (int i = 0; i < 2 * n; i++) mix[i] = Math.Clamp(mix[i], -1f, 1f);
+        for (int i = 0; i < 2 * n; i++)
+        {
+            float v = mix[i];
+            mix[i] = v > 1f ? 1f : v < -1f ? -1f : float.IsNaN(v) ? 0f : v; // clipped, NaN as silence
+        }
         mixHistory.Write(mix, n);
         AudioEngine.Submit(mix, n);
     }
@@ -217,8 +221,9 @@ internal sealed class AudioWorld
             s.history?.WriteSilence(n);
             return;
         }
-        double pitch = Math.Clamp(s.Pitch, 0f, 3f);
-        float gain = s.Mute ? 0f : Math.Max(0f, s.Volume);
+        // Written so that NaN reads as 0: a bad value silences a source, never the device.
+        double pitch = s.Pitch > 0 ? Math.Min(s.Pitch, 3f) : 0;
+        float gain = s.Mute || !(s.Volume > 0) ? 0f : Math.Min(s.Volume, 16f);
         Array.Clear(scratch, 0, 2 * n);
 
         if (main && pitch > 0)

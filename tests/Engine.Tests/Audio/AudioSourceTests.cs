@@ -202,6 +202,24 @@ public class AudioSourceTests : AudioFixture
         Assert.False(s.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(1f, float.NaN)]
+    [InlineData(-2f, 1f)]
+    public void A_bad_pitch_or_volume_silences_that_source_and_nothing_else(float pitch, float volume)
+    {
+        var good = Source(Constant(0.25f, 1f), "Good");
+        var bad = Source(Constant(0.5f, 1f), "Bad");
+        bad.Pitch = pitch;
+        bad.Volume = volume;
+        bad.Time = float.NaN;
+        good.Play();
+        bad.Play();
+        bad.PlayOneShot(bad.Clip!, float.NaN);
+        Run(10);
+        Assert.Equal(0.25f, MeanAbs(Heard()), 0.001f);
+    }
+
     [Fact]
     public void A_new_world_starts_with_fresh_mixer_and_listener()
     {
