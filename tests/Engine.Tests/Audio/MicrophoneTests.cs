@@ -74,4 +74,29 @@ public class MicrophoneTests : AudioFixture
         Assert.Equal(0.08f, MeanAbs(got), 0.01f);
         Assert.Equal(0f, MeanAbs(Heard()));
     }
+
+    [Fact]
+    public void A_recording_played_back_at_pitch_1_4_is_heard_in_the_low_bins_and_silence_is_not()
+    {
+        Microphone.Device = new SyntheticMicrophone().Silence(0.5f).Speech(1f, level: 0.1f);
+        var s = Source(Microphone.Start(null, true, 10, 44100));
+        s.Loop = true;
+        RunSeconds(1.5f);
+        Microphone.End(null);
+        var bins = new float[1024];
+        float LowBand()
+        {
+            AudioListener.GetSpectrumData(bins, 0, FFTWindow.BlackmanHarris);
+            return bins[..14].Sum();
+        }
+        Assert.Equal(0f, LowBand());
+
+        s.Pitch = 1.4f;
+        s.Play();
+        RunSeconds(0.2f);
+        Assert.Equal(0f, LowBand()); // the recording opens with its silence: 0.5 s, heard in 0.36 s
+        RunSeconds(0.3f);
+        Assert.Equal(0.7f, s.Time, 0.02f);
+        Assert.True(LowBand() > 0.05f, $"low band {LowBand()}");
+    }
 }
