@@ -1,4 +1,5 @@
 using ZembraNufo.Engine;
+using ZembraNufo.Game.frame;
 
 namespace ZembraNufo.Game;
 
@@ -7,11 +8,17 @@ public static class ZembraNufoGame
 {
     /// <summary>Build index of the scene the app opens with.</summary>
     public const int StartScene = 0;
+    public const int HouseScene = 1;
+    public const int TutorialScene = 10;
 
     public static GameDefinition Definition { get; } = new(RegisterScenes, StartScene);
 
     public static void RegisterScenes()
     {
         SceneManager.Register(StartScene, "Start", frame.StartScene.Build);
+        SceneManager.Register(HouseScene, "Kuca", PrivremeneScene.Naslov("Nufo's house"));
+        SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
+        foreach (var name in PrivremeneScene.MiniIgrice)
+            SceneManager.Register(PrivremeneScene.BrojScene(name), name, PrivremeneScene.Naslov(name));
     }
 }

@@ -1,5 +1,7 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game;
+using ZembraNufo.Game.services.platform;
+using ZembraNufo.Game.Tests.services;
 
 namespace ZembraNufo.Game.Tests;
 
@@ -11,11 +13,14 @@ public static class TestGame
 {
     public static readonly DateTime DefaultStart = new(2026, 12, 26, 10, 0, 0);
 
-    /// <summary>Starts the game at its first scene.</summary>
-    public static HeadlessHost Start(DateTime? clock = null, IKeyValueStore? store = null)
+    /// <summary>Starts the game at its first scene. The platform services are recording fakes
+    /// (a fresh set unless the test passes its own), so no test opens a browser or a real network.</summary>
+    public static HeadlessHost Start(DateTime? clock = null, IKeyValueStore? store = null, FakePlatform? platform = null,
+        float frameSeconds = 1f / 60f)
     {
         UseTemporaryDataDirectory();
-        return new HeadlessHost(ZembraNufoGame.Definition, store ?? new MemoryStore(), new ManualClock(clock ?? DefaultStart));
+        Platform.Current = (platform ?? new FakePlatform()).Build();
+        return new HeadlessHost(ZembraNufoGame.Definition, store ?? new MemoryStore(), new ManualClock(clock ?? DefaultStart), frameSeconds);
     }
 
     /// <summary>Starts the host on one scene that the test builds (a small fixture scene), with a

@@ -1,4 +1,5 @@
 using ZembraNufo.Engine;
+using ZembraNufo.Game.services;
 
 namespace ZembraNufo.Game.frame;
 
@@ -25,6 +26,24 @@ public partial class Komunikacija : Behaviour
     public static bool imaTuvik, imaBelko, imaRinza, imaWuffet;
     public static bool imaNativeAdVaskor;
     public static string adtitleFaceVaskor = "", adCalltoActionFaceVaskor = "";
+    /// <summary>Notifications fire after short, growing test delays (a developer switch).</summary>
+    public static bool testLocalNotifications;
+
+    // Store pages of the sibling apps, read by the bedroom's cross-promotion bubble.
+    public static string TuvikUrl = "https://play.google.com/store/apps/details?id=" + TuvikPaket;
+    public static string BelkoUrl = "https://play.google.com/store/apps/details?id=" + BelkoPaket;
+    public static string RinzaUrl = "https://play.google.com/store/apps/details?id=" + RinzaPaket;
+    public static string WuffetUrl = "https://play.google.com/store/apps/details?id=" + WuffetPaket;
+    public static string TuvikUrlIOS = "https://apps.apple.com/app/tuvik", BelkoUrlIOS = "https://apps.apple.com/app/belko",
+        RinzaUrlIOS = "https://apps.apple.com/app/rinza", WuffetUrlIOS = "https://apps.apple.com/app/wuffet";
+
+    // Settings of the hub.
+    public const string TuvikPaket = "com.zembranufo.tuvik";
+    public const string BelkoPaket = "com.zembranufo.belko";
+    public const string RinzaPaket = "com.zembranufo.rinza";
+    public const string WuffetPaket = "com.zembranufo.wuffet";
+    public const string AdresaPodrske = "support@zembranufo.example";
+    public const string MoreGamesUrl = "https://play.google.com/store/apps/developer?id=Zembra+Nufo";
 
     [OnProcessStart]
     internal static void ResetStatics()
@@ -35,5 +54,27 @@ public partial class Komunikacija : Behaviour
         revoke_consent_settings_required = false; testAds = forceNativeAds = false; Chartboost = false;
         imaTuvik = imaBelko = imaRinza = imaWuffet = false; imaNativeAdVaskor = false;
         adtitleFaceVaskor = adCalltoActionFaceVaskor = "";
+        testLocalNotifications = false;
+    }
+
+    // ---- the scene's references (given by the start scene's builder) ---------------------------
+
+    public GameObject? loader, loaderGlavnaScena, loaderTutorijal, xmlObjekat, continueDugme, loadeCeo;
+    public GameObject? mikrofonEkranAndroid, mikrofonEkranAndroid2, micDijalogIOS, micDijalogIOS2;
+    public AdMobNativeAd? adMobNativeAd;
+    public GPlaySkripta? saljiSkor;
+    public Texture? shareImage;
+
+    public int pom;
+    public string videoLocation = "";
+    public bool pauza;
+    public int brojFajlova = 1;
+    public int brojNadjenih;
+
+    protected override void Awake() => SingleInstance.Claim(this, ref instance);
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
     }
 }

@@ -1,22 +1,134 @@
 using System.Numerics;
 using ZembraNufo.Engine;
+using ZembraNufo.Game.frame.loaders;
+using ZembraNufo.Game.services;
 
 namespace ZembraNufo.Game.frame;
 
-/// <summary>The first scene. For now a calm title card while the rest of the game is built.</summary>
+/// <summary>
+/// The start scene: the hub "Komunikacija", the service objects that live across loads, the
+/// intro loader with its Continue button, the house and tutorial loaders, the text loader and the
+/// places of the microphone screens.
+/// </summary>
 public static class StartScene
 {
+    public const int HudLayer = 5;
+    /// <summary>The HUD camera shows 16 units top to bottom (9 across on the 9:16 screen).</summary>
+    public const float HudHalfHeight = 8f;
+    public const float BarY = -3.6f;
+
     public static void Build()
     {
-        var cam = new GameObject("HudCamera").AddComponent<Camera>();
+        var cam = Hud(new GameObject("HudCamera")).AddComponent<Camera>();
         cam.Orthographic = true;
-        cam.OrthographicSize = 8f;
-        cam.BackgroundColor = Color.Rgb(255, 224, 178);
+        cam.OrthographicSize = HudHalfHeight;
+        cam.BackgroundColor = StartLook.Top;
+        cam.CullingMask = 1 << HudLayer;
         cam.Transform.Position = new Vector3(0, 0, -10);
 
-        var title = new GameObject("Naslov").AddComponent<TextRenderer>();
-        title.Text = "Zembra Nufo";
-        title.FontSize = 1.1f;
-        title.Color = Color.Rgb(92, 54, 120);
+        BuildServices();
+        StartLook.Backdrop(Hud(new GameObject("Pozadina")));
+        StartLook.Pet(Hud(new GameObject("Nufo")), new Vector3(0, 3.0f, 2));
+        StartLook.Title(Hud(new GameObject("Naslov")), new Vector3(0, 0.35f, 1));
+
+        var hubObject = new GameObject("Komunikacija");
+        var hub = hubObject.AddComponent<Komunikacija>();
+        hub.adMobNativeAd = new GameObject("AdMobNativeAd", hubObject.Transform).AddComponent<AdMobNativeAd>();
+        hub.saljiSkor = GameObject.FindIncludingInactive("GPlaySkripta")?.GetComponent<GPlaySkripta>();
+
+        // The intro loader: a bar that fills, then Continue.
+        var intro = Hud(new GameObject("LoaderIntro"));
+        intro.SetActive(false);
+        var introLoader = intro.AddComponent<LoaderIntro>();
+        introLoader.HudCamera = cam;
+        introLoader.zvukDugme = intro.AddComponent<AudioSource>();
+        introLoader.zvukDugme.Clip = StartLook.ClickSound();
+        var barGroup = Hud(new GameObject("LoaderCeo", intro.Transform));
+        barGroup.Transform.LocalPosition = new Vector3(0, BarY, 0);
+        introLoader.loader_bar = StartLook.ProgressBar(barGroup, LoaderIntro.PunaSkala);
+        var cont = StartLook.BigButton(Hud(new GameObject("ContinueDugme", intro.Transform)), new Vector3(0, BarY, 0), "Continue");
+        cont.SetActive(false);
+
+        // The scene loaders the Continue button hands over to.
+        var house = SceneLoaderObject<LoaderGlavna>("LoaderGlavnaScena");
+        var tutorial = SceneLoaderObject<LoaderTut>("LoaderTutorijal");
+
+        // The start scene's texts load once the language is stored.
+        var texts = new GameObject("xmlParserPrvaScena");
+        texts.SetActive(false);
+
+        hub.loader = intro;
+        hub.loadeCeo = barGroup;
+        hub.continueDugme = cont;
+        hub.loaderGlavnaScena = house;
+        hub.loaderTutorijal = tutorial;
+        hub.xmlObjekat = texts;
+        hub.mikrofonEkranAndroid = MicrophoneScreenPlace("MikrofonEkranAndroid", intro);
+        hub.mikrofonEkranAndroid2 = MicrophoneScreenPlace("MikrofonEkranAndroid2", intro);
+        hub.micDijalogIOS = MicrophoneScreenPlace("MikrofonEkranIOS", intro);
+        hub.micDijalogIOS2 = MicrophoneScreenPlace("MikrofonEkranIOS2", intro);
+    }
+
+    /// <summary>The objects of the online services and the dispatcher; each keeps one copy for the whole run.</summary>
+    private static void BuildServices()
+    {
+        Service<MainThreadDispatcher>("MainThreadDispatcher");
+        Service<GDPRController>("GDPRController");
+        Service<PermissionsController>("PermissionsController");
+        Service<MiscellaneousHelper>("MiscellaneousHelper");
+        Service<EventLoggingController>("EventLoggingController");
+        Service<UserEarningsController>("UserEarningsController");
+        Service<AdsManager>("AdsManager");
+        Service<GPlaySkripta>("GPlaySkripta");
+        Service<GPlayAppReview>("GPlayAppReview");
+        Service<NotificationController>("NotificationController");
+        Service<SaveGame>("SaveGame");
+        Service<DeviceAnalyzerManager>("DeviceAnalyzerManager");
+        Service<FirebaseSve>("FirebaseSve");
+    }
+
+    private static void Service<T>(string name) where T : Behaviour, new() => new GameObject(name).AddComponent<T>();
+
+    private static GameObject SceneLoaderObject<T>(string name) where T : SceneLoader, new()
+    {
+        var go = Hud(new GameObject(name));
+        go.SetActive(false);
+        var loader = go.AddComponent<T>();
+        var bar = Hud(new GameObject(name + "Traka", go.Transform));
+        bar.Transform.LocalPosition = new Vector3(0, BarY, 0);
+        loader.loader_bar = StartLook.ProgressBar(bar, SceneLoader.PunaSkala);
+        return go;
+    }
+
+    private static GameObject MicrophoneScreenPlace(string name, GameObject introLoader)
+    {
+        var go = Hud(new GameObject(name));
+        go.SetActive(false);
+        go.AddComponent<MikrofonEkranMesto>().loader = introLoader;
+        return go;
+    }
+
+    internal static GameObject Hud(GameObject go)
+    {
+        go.Layer = HudLayer;
+        return go;
+    }
+}
+
+/// <summary>
+/// The place of a microphone explanation screen. Until its screen is built it goes straight on:
+/// it switches the intro loader on and itself off, so the start never stalls.
+/// </summary>
+public sealed class MikrofonEkranMesto : Behaviour
+{
+    public GameObject? loader;
+
+    protected override void OnEnable() => Invoke(nameof(PokreniScenu), 0.1f);
+
+    public void PokreniScenu()
+    {
+        Debug.Log("***************** PALIM LOADER IZ ECLIPSA***************");
+        if (loader) loader!.SetActive(true);
+        GameObject.SetActive(false);
     }
 }

@@ -1,0 +1,182 @@
+using System.Numerics;
+using ZembraNufo.Engine;
+
+namespace ZembraNufo.Game.frame;
+
+/// <summary>The start scene's drawings: a soft backdrop, the pet, the title, the bar and the button.</summary>
+internal static class StartLook
+{
+    public static readonly Color Top = Color.Rgb(255, 228, 186);
+    public static readonly Color Bottom = Color.Rgb(255, 178, 172);
+    public static readonly Color Ink = Color.Rgb(96, 56, 128);
+    public static readonly Color Fur = Color.Rgb(150, 118, 228);
+    public static readonly Color FurLight = Color.Rgb(196, 176, 248);
+    public static readonly Color Orange = Color.Rgb(255, 146, 66);
+    public static readonly Color OrangeDark = Color.Rgb(226, 104, 40);
+    public static readonly Color Honey = Color.Rgb(255, 198, 72);
+
+    private const float HalfW = 4.5f, HalfH = 8f;
+
+    public static void Backdrop(GameObject go)
+    {
+        go.Transform.Position = new Vector3(0, 0, 5);
+        var r = go.AddComponent<ShapeRenderer>();
+        r.SortingOrder = -100;
+        r.Bounds = new RectF(-HalfW, -HalfH, HalfW * 2, HalfH * 2);
+        r.Shape = (c, tint) =>
+        {
+            c.FillGradientRect(new RectF(-HalfW - 0.1f, -HalfH - 0.1f, HalfW * 2 + 0.2f, HalfH * 2 + 0.2f), Top * tint, Bottom * tint);
+            var soft = Color.Rgb(255, 255, 255, 46) * tint;
+            c.FillEllipse(new Vector2(-3.4f, 6.4f), new Vector2(1.6f, 1.6f), soft);
+            c.FillEllipse(new Vector2(3.6f, 4.6f), new Vector2(1.1f, 1.1f), soft);
+            c.FillEllipse(new Vector2(-3.0f, -1.6f), new Vector2(0.7f, 0.7f), soft);
+            c.FillEllipse(new Vector2(3.2f, -6.4f), new Vector2(1.8f, 1.8f), soft);
+            c.FillEllipse(new Vector2(-2.2f, -7.2f), new Vector2(0.9f, 0.9f), soft);
+            // A soft hill the pet stands on.
+            c.FillEllipse(new Vector2(0, -9.4f), new Vector2(7.5f, 3.6f), Color.Rgb(255, 255, 255, 60) * tint);
+        };
+    }
+
+    public static void Pet(GameObject go, Vector3 at)
+    {
+        go.Transform.Position = at;
+        go.AddComponent<Lebdenje>();
+        var r = go.AddComponent<ShapeRenderer>();
+        r.Bounds = new RectF(-2f, -2f, 4f, 4f);
+        r.Shape = (c, tint) =>
+        {
+            c.FillEllipse(new Vector2(0, -1.55f), new Vector2(1.3f, 0.22f), Color.Rgb(120, 60, 90, 50) * tint);
+            // ears
+            c.FillEllipse(new Vector2(-0.95f, 1.05f), new Vector2(0.42f, 0.6f), Fur * tint);
+            c.FillEllipse(new Vector2(0.95f, 1.05f), new Vector2(0.42f, 0.6f), Fur * tint);
+            c.FillEllipse(new Vector2(-0.95f, 1.05f), new Vector2(0.22f, 0.36f), Color.Rgb(255, 176, 204) * tint);
+            c.FillEllipse(new Vector2(0.95f, 1.05f), new Vector2(0.22f, 0.36f), Color.Rgb(255, 176, 204) * tint);
+            // body and belly
+            c.FillEllipse(new Vector2(0, 0), new Vector2(1.45f, 1.35f), Fur * tint);
+            c.FillEllipse(new Vector2(0, -0.45f), new Vector2(0.9f, 0.75f), FurLight * tint);
+            // eyes
+            foreach (var x in new[] { -0.48f, 0.48f })
+            {
+                c.FillEllipse(new Vector2(x, 0.32f), new Vector2(0.33f, 0.38f), Color.White * tint);
+                c.FillEllipse(new Vector2(x + 0.04f, 0.28f), new Vector2(0.18f, 0.22f), Color.Rgb(52, 30, 70) * tint);
+                c.FillEllipse(new Vector2(x + 0.1f, 0.38f), new Vector2(0.06f, 0.07f), Color.White * tint);
+            }
+            // cheeks and smile
+            c.FillEllipse(new Vector2(-0.85f, -0.12f), new Vector2(0.2f, 0.12f), Color.Rgb(255, 140, 170, 150) * tint);
+            c.FillEllipse(new Vector2(0.85f, -0.12f), new Vector2(0.2f, 0.12f), Color.Rgb(255, 140, 170, 150) * tint);
+            Span<Vector2> smile = stackalloc Vector2[7];
+            for (int i = 0; i < smile.Length; i++)
+            {
+                float t = i / (float)(smile.Length - 1);
+                float x = -0.28f + 0.56f * t;
+                smile[i] = new Vector2(x, -0.12f - 0.16f * MathF.Sin(t * MathF.PI));
+            }
+            c.StrokePolyline(smile, 0.07f, Color.Rgb(52, 30, 70) * tint, false);
+            // feet
+            c.FillEllipse(new Vector2(-0.6f, -1.3f), new Vector2(0.42f, 0.22f), Fur * tint);
+            c.FillEllipse(new Vector2(0.6f, -1.3f), new Vector2(0.42f, 0.22f), Fur * tint);
+        };
+    }
+
+    public static void Title(GameObject go, Vector3 at)
+    {
+        go.Transform.Position = at;
+        var shadow = StartScene.Hud(new GameObject("NaslovSenka", go.Transform)).AddComponent<TextRenderer>();
+        shadow.Transform.LocalPosition = new Vector3(0.06f, -0.07f, 0.01f);
+        shadow.Text = "Zembra Nufo";
+        shadow.FontSize = 1.15f;
+        shadow.Color = Color.Rgb(255, 255, 255, 170);
+        shadow.SortingOrder = 1;
+        var title = go.AddComponent<TextRenderer>();
+        title.Text = "Zembra Nufo";
+        title.FontSize = 1.15f;
+        title.Color = Ink;
+        title.SortingOrder = 2;
+    }
+
+    /// <summary>A rounded bar whose fill follows the x scale of the returned "loader_bar" transform
+    /// (full at <paramref name="fullScale"/>), so its round ends stay round.</summary>
+    public static Transform ProgressBar(GameObject group, float fullScale)
+    {
+        const float w = 6.2f, h = 0.62f;
+        var scale = StartScene.Hud(new GameObject("loader_bar", group.Transform)).Transform;
+        scale.LocalScale = new Vector3(0, 1, 1);
+        var r = group.AddComponent<ShapeRenderer>();
+        r.SortingOrder = 5;
+        r.Bounds = new RectF(-w / 2, -h / 2, w, h);
+        r.Shape = (c, tint) =>
+        {
+            var track = new RectF(-w / 2, -h / 2, w, h);
+            c.FillRoundedRect(track with { Y = track.Y - 0.07f }, h / 2, Color.Rgb(150, 80, 110, 50) * tint);
+            c.FillRoundedRect(track, h / 2, Color.Rgb(255, 255, 255, 150) * tint);
+            float fill = fullScale <= 0 ? 0 : Mathf.Clamp01(scale.LocalScale.X / fullScale);
+            if (fill > 0)
+            {
+                const float inset = 0.09f;
+                float inner = h - 2 * inset;
+                float fw = MathF.Max(inner, (w - 2 * inset) * fill);
+                var bar = new RectF(-w / 2 + inset, -h / 2 + inset, fw, inner);
+                c.FillRoundedRect(bar, inner / 2, Honey * tint);
+                c.FillRoundedRect(bar with { Y = bar.Y + inner * 0.5f, Height = inner * 0.32f, X = bar.X + inner * 0.3f, Width = MathF.Max(0, fw - inner * 0.6f) },
+                    inner * 0.16f, Color.Rgb(255, 255, 255, 110) * tint);
+            }
+            c.StrokeRoundedRect(track, h / 2, 0.06f, Color.Rgb(150, 96, 170, 160) * tint);
+        };
+        return scale;
+    }
+
+    /// <summary>A big rounded button: a box collider on the HUD layer, an animator whose
+    /// "dugmePritisnuto" draws it pressed, and its label.</summary>
+    public static GameObject BigButton(GameObject go, Vector3 at, string label)
+    {
+        const float w = 5.4f, h = 1.55f;
+        go.Transform.LocalPosition = at;
+        var box = go.AddComponent<BoxCollider>();
+        box.Size = new Vector3(w, h, 0.2f);
+        var anim = go.AddComponent<Animator>();
+        var r = go.AddComponent<ShapeRenderer>();
+        r.SortingOrder = 6;
+        r.Bounds = new RectF(-w / 2, -h / 2 - 0.15f, w, h + 0.15f);
+        r.Shape = (c, tint) =>
+        {
+            bool pressed = anim.GetBool("dugmePritisnuto");
+            float drop = pressed ? 0.04f : 0.14f;
+            float lift = pressed ? -0.08f : 0f;
+            var face = new RectF(-w / 2, -h / 2 + lift, w, h);
+            c.FillRoundedRect(face with { Y = face.Y - drop }, h / 2, OrangeDark * tint);
+            c.FillRoundedRect(face, h / 2, (pressed ? OrangeDark : Orange) * tint);
+            c.FillRoundedRect(new RectF(face.X + 0.35f, face.Y + h * 0.55f, w - 0.7f, h * 0.28f), h * 0.14f, Color.Rgb(255, 255, 255, 70) * tint);
+        };
+        var text = StartScene.Hud(new GameObject(go.Name + "Tekst", go.Transform)).AddComponent<TextRenderer>();
+        text.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
+        text.Text = label;
+        text.FontSize = 0.72f;
+        text.Color = Color.White;
+        text.SortingOrder = 7;
+        return go;
+    }
+
+    /// <summary>A short soft click, made in code.</summary>
+    public static AudioClip ClickSound()
+    {
+        const int rate = 44100;
+        var samples = new float[rate / 25];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float t = i / (float)rate;
+            samples[i] = 0.35f * MathF.Sin(2 * MathF.PI * 880 * t) * MathF.Exp(-t * 90);
+        }
+        return new AudioClip("klik", samples, 1, rate);
+    }
+}
+
+/// <summary>A gentle up-and-down float, on real time.</summary>
+internal sealed class Lebdenje : Behaviour
+{
+    private Vector3 start;
+
+    protected override void Start() => start = Transform.LocalPosition;
+
+    protected override void Update()
+        => Transform.LocalPosition = start + new Vector3(0, 0.12f * MathF.Sin(Time.UnscaledTime * 2.2f), 0);
+}

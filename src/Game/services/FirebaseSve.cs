@@ -1,0 +1,133 @@
+using ZembraNufo.Engine;
+using ZembraNufo.Game.frame;
+using ZembraNufo.Game.services.platform;
+
+namespace ZembraNufo.Game.services;
+
+/// <summary>
+/// Start-up of the online services: the analytics service, the remote configuration (copied into
+/// the hub), then the advert framework and the game service, each once per run. One step per frame.
+/// </summary>
+public sealed class FirebaseSve : Behaviour
+{
+    public static FirebaseSve? _instanca;
+
+    private static readonly IReadOnlyDictionary<string, bool> defaults = new Dictionary<string, bool>
+    {
+        ["defaultAdsLocation"] = true,
+        ["interstitialFirstEntryEnabled"] = false,
+        ["revoke_consent_settings_required"] = false,
+    };
+
+    private bool initFirebase, firebaseInitialized;
+    private int fetchComplete; // set on the service's thread, read here
+    private bool servicesStarted;
+
+    private static IRemoteConfigService Service => Platform.Current.RemoteConfig;
+
+    protected override void Awake() => SingleInstance.Claim(this, ref _instanca);
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(_instanca, this)) _instanca = null;
+    }
+
+    public bool IsFirebaseIntialized() => Komunikacija.firebaseInitialized;
+
+    protected override void Start()
+    {
+        Service.CheckDependencies(problem => MainThreadQueue.Enqueue(() =>
+        {
+            if (problem is not null)
+            {
+                Debug.Log(string.Format("Could not resolve all Firebase dependencies: {0}", problem));
+                NoServicesThisRun();
+                return;
+            }
+            Debug.Log("FireBase InitializeFirebase");
+            initFirebase = true;
+        }));
+    }
+
+    protected override void Update()
+    {
+        if (initFirebase)
+        {
+            initFirebase = false;
+            Komunikacija.firebaseInitialized = true;
+            Debug.Log("FireBase InitializeFirebase");
+            Service.SetDefaults(defaults, () => MainThreadQueue.Enqueue(() => firebaseInitialized = true));
+        }
+        else if (firebaseInitialized)
+        {
+            firebaseInitialized = false;
+            Fetch();
+        }
+        else if (Interlocked.Exchange(ref fetchComplete, 0) == 1)
+        {
+            Apply();
+        }
+    }
+
+    private void Fetch()
+    {
+        Debug.Log("Fetching data...");
+        Service.FetchAndActivate(outcome => MainThreadQueue.Enqueue(() => FetchFinished(outcome)));
+    }
+
+    private void FetchFinished(FetchTaskOutcome outcome)
+    {
+        if (outcome == FetchTaskOutcome.Canceled) { Debug.Log("Fetch canceled."); StartServices(); }
+        else if (outcome == FetchTaskOutcome.Faulted) { Debug.Log("Fetch encountered an error."); StartServices(); }
+        else Debug.Log("Fetch completed successfully!");
+
+        var info = Service.Info;
+        switch (info.Status)
+        {
+            case LastFetchStatus.Pending:
+                Debug.Log("Latest Fetch call still pending.");
+                NoServicesThisRun();
+                break;
+            case LastFetchStatus.Failure:
+                if (info.Reason == FetchFailureReason.Throttled) Debug.Log("Fetch throttled until " + info.ThrottledEndTime);
+                else if (info.Reason == FetchFailureReason.Error) Debug.Log("Fetch failed for unknown reason");
+                StartServices();
+                break;
+            case LastFetchStatus.Success:
+                Service.Activate(ok =>
+                {
+                    Debug.Log(string.Format("<color=red>Remote data loaded and ready (last fetch time {0}).", info.LastFetchTime)
+                              + " status: " + ok + "</color>");
+                    Interlocked.Exchange(ref fetchComplete, 1);
+                });
+                break;
+        }
+    }
+
+    private void Apply()
+    {
+        var s = Service;
+        Komunikacija.interstitialEntryEnabled = s.GetBool("interstitialFirstEntryEnabled");
+        Komunikacija.defaultAdsLocation = s.GetBool("defaultAdsLocation");
+        Komunikacija.revoke_consent_settings_required = s.GetBool("revoke_consent_settings_required");
+        Debug.Log("<color=white>User interstitialFirstEntryEnabled ---->> " + (Komunikacija.interstitialEntryEnabled ? "True" : "False") + "</color>");
+        Debug.Log("<color=white>defaultAdsLocation ---->> " + (Komunikacija.defaultAdsLocation ? "True" : "False") + "</color>");
+        Debug.Log("<color=white>revoke_consent_settings_required ---->> " + (Komunikacija.revoke_consent_settings_required ? "True" : "False") + "</color>");
+        StartServices();
+    }
+
+    private void StartServices()
+    {
+        if (servicesStarted) return;
+        servicesStarted = true;
+        SingleInstance.Live(AdsManager.Instance)?.InitAdsOnFirebaseDone();
+        SingleInstance.Live(GPlaySkripta.instance)?.InitializeGameServices();
+    }
+
+    /// <summary>With no advert framework this run, the first-run microphone gate would wait for
+    /// good; the hub is told so that it runs the gate itself.</summary>
+    private static void NoServicesThisRun() => SingleInstance.Live(Komunikacija.instance)?.ProveraPermisijaBezReklama();
+
+    [OnProcessStart]
+    internal static void ResetStatics() => _instanca = null;
+}

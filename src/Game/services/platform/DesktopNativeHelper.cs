@@ -1,0 +1,128 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net.NetworkInformation;
+using ZembraNufo.Engine;
+using Debug = ZembraNufo.Engine.Debug;
+
+namespace ZembraNufo.Game.services.platform;
+
+/// <summary>The native helper answered from the desktop: network, locale, volume, toasts, links.</summary>
+public sealed class DesktopNativeHelper : INativeHelper
+{
+    /// <summary>The volume level reported when the desktop's mixer cannot be asked (mid-scale, so
+    /// the volume hint is not shown for nothing).</summary>
+    public const int UnknownVolumeLevel = 10;
+
+    /// <summary>Two-letter language codes and the game's names for them.</summary>
+    private static readonly Dictionary<string, string> languageNames = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["en"] = "Engleski", ["fr"] = "Francuski", ["es"] = "Spanski", ["ru"] = "Ruski",
+        ["pt"] = "Portugalski", ["de"] = "Nemacki", ["ar"] = "Arapski", ["nl"] = "Holandski",
+        ["tr"] = "Turski", ["da"] = "Danski", ["it"] = "Italijanski", ["vi"] = "Vijetnamski",
+        ["ms"] = "Malezijski", ["id"] = "Indonezanski", ["in"] = "Indonezanski", ["th"] = "Tajlandski",
+        ["pl"] = "Poljski", ["sr"] = "Srpski", ["hr"] = "Hrvatski", ["el"] = "Grcki",
+    };
+
+    public bool IsNetworkAvailable()
+    {
+        try { return NetworkInterface.GetIsNetworkAvailable(); }
+        catch (NetworkInformationException) { return false; }
+    }
+
+    public string DeviceLanguageName()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        string? code = culture.Equals(CultureInfo.InvariantCulture) ? null : culture.Name;
+        return LanguageNameFor(code, Environment.GetEnvironmentVariable("LANGUAGE"), Environment.GetEnvironmentVariable("LC_ALL"),
+            Environment.GetEnvironmentVariable("LC_MESSAGES"), Environment.GetEnvironmentVariable("LANG"));
+    }
+
+    /// <summary>The game's name for the first locale that names a language ("sr-Latn-RS",
+    /// "de_DE.UTF-8", "pt_BR:pt"); "Engleski" when none does or the language is not one of ours.</summary>
+    public static string LanguageNameFor(params string?[] locales)
+    {
+        foreach (var raw in locales)
+        {
+            if (string.IsNullOrWhiteSpace(raw)) continue;
+            var first = raw.Split(':')[0];
+            var code = first.Split('_', '-', '.', '@')[0].Trim();
+            if (code.Length == 0 || code is "C" or "POSIX") continue;
+            return languageNames.GetValueOrDefault(code, "Engleski");
+        }
+        return "Engleski";
+    }
+
+    public int MediaVolumeLevel()
+    {
+        // PulseAudio / PipeWire report "Volume: front-left: 42000 /  64% / ..."; a phone's scale runs 0..15.
+        var output = RunQuietly("pactl", "get-sink-volume", "@DEFAULT_SINK@");
+        if (output is null) return UnknownVolumeLevel;
+        int pct = output.IndexOf('%');
+        if (pct < 0) return UnknownVolumeLevel;
+        int start = pct;
+        while (start > 0 && char.IsDigit(output[start - 1])) start--;
+        if (!int.TryParse(output.AsSpan(start, pct - start), NumberStyles.None, CultureInfo.InvariantCulture, out var percent))
+            return UnknownVolumeLevel;
+        return Math.Clamp((int)Math.Round(percent * 15 / 100.0), 0, 15);
+    }
+
+    public bool IsPackageInstalled(string packageId) => false;
+
+    public void StartActivity(string packageId) => Debug.Log("Desktop: no app to start for " + packageId);
+
+    public void ShowToast(string text) => MainThreadQueue.Enqueue(() => ToastBubble.Show(text));
+
+    public void ContactUs(string gameName, string address) => ShowToast(gameName + ": " + address);
+
+    public void OpenAppSettings() => Debug.Log("Desktop: the app has no system settings page");
+
+    /// <summary>Only absolute http and https addresses without blanks or control characters.</summary>
+    public static bool IsOpenableUrl(string? url)
+    {
+        if (string.IsNullOrEmpty(url) || url.Any(c => char.IsWhiteSpace(c) || char.IsControl(c))) return false;
+        return Uri.TryCreate(url, UriKind.Absolute, out var uri)
+               && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+               && !string.IsNullOrEmpty(uri.Host);
+    }
+
+    public bool OpenUrl(string url)
+    {
+        if (!IsOpenableUrl(url))
+        {
+            Debug.LogWarning("Desktop: refused to open " + url);
+            return false;
+        }
+        try
+        {
+            // The address goes to the opener as one argument: never through a shell.
+            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            psi.ArgumentList.Add(new Uri(url).AbsoluteUri);
+            using var p = Process.Start(psi);
+            return p is not null;
+        }
+        catch (Exception ex) when (ex is Win32Exception or InvalidOperationException)
+        {
+            Debug.LogWarning("Desktop: cannot open " + url + ": " + ex.Message);
+            return false;
+        }
+    }
+
+    private static string? RunQuietly(string file, params string[] args)
+    {
+        try
+        {
+            var psi = new ProcessStartInfo(file) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in args) psi.ArgumentList.Add(a);
+            using var p = Process.Start(psi);
+            if (p is null) return null;
+            var read = p.StandardOutput.ReadToEndAsync();
+            if (!p.WaitForExit(1000)) { try { p.Kill(); } catch (InvalidOperationException) { } return null; }
+            return p.ExitCode == 0 ? read.Result : null;
+        }
+        catch (Exception ex) when (ex is Win32Exception or InvalidOperationException or IOException)
+        {
+            return null;
+        }
+    }
+}

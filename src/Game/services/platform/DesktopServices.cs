@@ -1,0 +1,235 @@
+using System.Text.Json;
+using ZembraNufo.Engine;
+
+namespace ZembraNufo.Game.services.platform;
+
+/// <summary>
+/// Desktop permissions: a desktop has no runtime prompt, so each permission is answered once by
+/// the desktop's policy (granted unless configured otherwise) and the answer is kept in the store.
+/// </summary>
+public sealed class DesktopPermissions(bool grantByDefault = true) : IPermissionService
+{
+    public const string KeyPrefix = "DesktopPermission.";
+
+    private string Answer(string permission) => Store.GetString(KeyPrefix + permission, "");
+
+    public bool IsGranted(string permission)
+    {
+        var stored = Answer(permission);
+        return stored.Length == 0 ? grantByDefault : stored == "granted";
+    }
+
+    public void Request(string permission, Action<string, PermissionAnswer> answered)
+    {
+        var stored = Answer(permission);
+        if (stored.Length == 0)
+        {
+            stored = grantByDefault ? "granted" : "denied";
+            Store.SetString(KeyPrefix + permission, stored);
+        }
+        var answer = stored == "granted" ? PermissionAnswer.Granted : PermissionAnswer.Denied;
+        Task.Run(() => answered(permission, answer)); // platforms answer on a thread of their own
+    }
+}
+
+/// <summary>
+/// Remote configuration on the desktop: the values come from "remote_config.json" in the data
+/// directory when it exists (an object of booleans); otherwise the built-in defaults stand.
+/// </summary>
+public sealed class DesktopRemoteConfig : IRemoteConfigService
+{
+    public const string FileName = "remote_config.json";
+    private readonly Dictionary<string, bool> defaults = new();
+    private readonly Dictionary<string, bool> fetched = new();
+    private Dictionary<string, bool> active = new();
+
+    public FetchInfo Info { get; private set; } = new(LastFetchStatus.Pending, FetchFailureReason.Invalid, default, default);
+
+    public void CheckDependencies(Action<string?> done) => done(null);
+
+    public void SetDefaults(IReadOnlyDictionary<string, bool> values, Action done)
+    {
+        foreach (var (k, v) in values) defaults[k] = v;
+        done();
+    }
+
+    public void FetchAndActivate(Action<FetchTaskOutcome> done)
+    {
+        fetched.Clear();
+        var path = Path.Combine(Application.PersistentDataPath, FileName);
+        try
+        {
+            if (File.Exists(path))
+            {
+                using var doc = JsonDocument.Parse(File.ReadAllText(path));
+                if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
+                foreach (var p in doc.RootElement.EnumerateObject())
+                    if (p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False) fetched[p.Name] = p.Value.GetBoolean();
+            }
+            Info = new FetchInfo(LastFetchStatus.Success, FetchFailureReason.Invalid, default, Clock.Now);
+            done(FetchTaskOutcome.Completed);
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("Remote configuration file " + path + " is damaged: " + ex.Message);
+            Info = new FetchInfo(LastFetchStatus.Failure, FetchFailureReason.Error, default, Clock.Now);
+            done(FetchTaskOutcome.Faulted);
+        }
+    }
+
+    public void Activate(Action<bool> done)
+    {
+        active = new Dictionary<string, bool>(fetched);
+        Task.Run(() => done(true));
+    }
+
+    public bool GetBool(string key) => active.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
+}
+
+/// <summary>Notifications on the desktop: the schedule is kept in "notifications.json" of the
+/// data directory, where a desktop notifier can pick them up.</summary>
+public sealed class DesktopNotifications : INotificationService
+{
+    public const string FileName = "notifications.json";
+    private readonly List<ScheduledNotification> pending = new();
+
+    public IReadOnlyList<ScheduledNotification> Pending => pending.ToArray();
+
+    public void RegisterChannel(string id, string name, string description, int importance)
+        => Debug.Log($"Notification channel {id} ({name}, {description}, importance {importance})");
+
+    public void Send(ScheduledNotification n)
+    {
+        pending.RemoveAll(p => p.Id == n.Id);
+        pending.Add(n);
+        Write();
+    }
+
+    public void CancelAll()
+    {
+        pending.Clear();
+        Write();
+    }
+
+    private void Write()
+    {
+        var path = Path.Combine(Application.PersistentDataPath, FileName);
+        try
+        {
+            Directory.CreateDirectory(Application.PersistentDataPath);
+            var tmp = path + ".tmp";
+            File.WriteAllText(tmp, JsonSerializer.Serialize(pending));
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("Notifications: cannot write " + path + ": " + ex.Message);
+        }
+    }
+}
+
+/// <summary>The desktop has no review sheet: both steps succeed at once, which the review prompt
+/// reads as "not shown".</summary>
+public sealed class DesktopReview : IReviewService
+{
+    public void RequestFlow(Action<ReviewError> done) => done(ReviewError.NoError);
+    public void LaunchFlow(Action<ReviewError> done) => done(ReviewError.NoError);
+}
+
+/// <summary>A local game service: always signed in; best scores and achievements are kept in
+/// "gameservice.json" of the data directory.</summary>
+public sealed class LocalGameService : IGameService
+{
+    public const string FileName = "gameservice.json";
+
+    private sealed class Book
+    {
+        public Dictionary<string, long> Scores { get; set; } = new();
+        public Dictionary<string, double> Achievements { get; set; } = new();
+    }
+
+    public bool IsAuthenticated { get; private set; }
+
+    public void Authenticate(Action<bool> done) { IsAuthenticated = true; done(true); }
+
+    public void ReportScore(string leaderboardId, long score, Action<bool> done)
+        => done(Update(b => { if (!b.Scores.TryGetValue(leaderboardId, out var best) || score > best) b.Scores[leaderboardId] = score; }));
+
+    public void ReportProgress(string achievementId, double progress, Action<bool> done)
+        => done(Update(b => b.Achievements[achievementId] = Math.Max(progress, b.Achievements.GetValueOrDefault(achievementId))));
+
+    public void ShowLeaderboard(string leaderboardId)
+    {
+        var best = Read().Scores.GetValueOrDefault(leaderboardId);
+        MainThreadQueue.Enqueue(() => ToastBubble.Show("Best score: " + best));
+    }
+
+    private static string FilePath => Path.Combine(Application.PersistentDataPath, FileName);
+
+    private static Book Read()
+    {
+        try
+        {
+            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Book>(File.ReadAllText(FilePath)) ?? new Book() : new Book();
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+        {
+            // A damaged book is kept aside, never overwritten.
+            Debug.LogError("Game service file " + FilePath + " cannot be read (" + ex.Message + "); keeping it as .damaged");
+            try { File.Move(FilePath, FilePath + ".damaged", overwrite: true); } catch (IOException) { }
+            return new Book();
+        }
+    }
+
+    private static bool Update(Action<Book> change)
+    {
+        var book = Read();
+        change(book);
+        try
+        {
+            Directory.CreateDirectory(Application.PersistentDataPath);
+            File.WriteAllText(FilePath + ".tmp", JsonSerializer.Serialize(book));
+            File.Move(FilePath + ".tmp", FilePath, overwrite: true);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("Game service: cannot write " + FilePath + ": " + ex.Message);
+            return false;
+        }
+    }
+}
+
+/// <summary>Sharing on the desktop: the picture is copied into a folder of the data directory.</summary>
+public sealed class DesktopShare : IShareService
+{
+    public void ShareFile(string path, string subject, string text, string? targetApp, Action<string, string> done)
+    {
+        var copied = CopyInto(path, "Podeljeno", Path.GetFileName(path));
+        done(copied is null ? "NotShared" : "Shared", targetApp ?? "");
+        if (copied is not null) MainThreadQueue.Enqueue(() => ToastBubble.Show("Saved to " + copied));
+    }
+
+    public bool SaveToGallery(string path, string album, string fileName) => CopyInto(path, album, fileName) is not null;
+
+    private static string? CopyInto(string source, string folder, string fileName)
+    {
+        try
+        {
+            if (!File.Exists(source)) return null;
+            var dir = Path.Combine(Application.PersistentDataPath, Path.GetFileName(folder));
+            Directory.CreateDirectory(dir);
+            var name = Path.GetFileNameWithoutExtension(fileName);
+            var ext = Path.GetExtension(fileName);
+            var target = Path.Combine(dir, name + ext);
+            for (int i = 1; File.Exists(target); i++) target = Path.Combine(dir, name + "_" + i + ext);
+            File.Copy(source, target);
+            return target;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Debug.LogWarning("Share: cannot copy " + source + ": " + ex.Message);
+            return null;
+        }
+    }
+}

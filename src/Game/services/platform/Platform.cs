@@ -1,0 +1,172 @@
+namespace ZembraNufo.Game.services.platform;
+
+/// <summary>
+/// The outside services the game's service objects stand on. The app runs on the desktop
+/// stand-ins; tests install recording fakes. Each interface is small and says only what passes.
+/// </summary>
+public sealed class Platform
+{
+    public required IPermissionService Permissions { get; init; }
+    public required INativeHelper Native { get; init; }
+    public required IAdvertSdk Adverts { get; init; }
+    public required IAnalyticsService Analytics { get; init; }
+    public required IRemoteConfigService RemoteConfig { get; init; }
+    public required INotificationService Notifications { get; init; }
+    public required IReviewService Review { get; init; }
+    public required IGameService GameService { get; init; }
+    public required IShareService Share { get; init; }
+
+    private static Platform? current;
+
+    /// <summary>The platform in use: the desktop stand-ins unless a host or test installed another.</summary>
+    public static Platform Current
+    {
+        get => current ??= Desktop();
+        set => current = value;
+    }
+
+    /// <summary>The stand-ins that really work on a desktop machine.</summary>
+    public static Platform Desktop() => new()
+    {
+        Permissions = new DesktopPermissions(),
+        Native = new DesktopNativeHelper(),
+        Adverts = new DesktopAdvertSdk(),
+        Analytics = new JsonLinesAnalytics(),
+        RemoteConfig = new DesktopRemoteConfig(),
+        Notifications = new DesktopNotifications(),
+        Review = new DesktopReview(),
+        GameService = new LocalGameService(),
+        Share = new DesktopShare(),
+    };
+}
+
+// ---- runtime permissions ---------------------------------------------------------------------
+
+public enum PermissionAnswer { Granted, Denied, DeniedDontAskAgain }
+
+public interface IPermissionService
+{
+    bool IsGranted(string permission);
+    /// <summary>Asks for a permission; the answer may arrive later and on another thread.</summary>
+    void Request(string permission, Action<string, PermissionAnswer> answered);
+}
+
+// ---- the native helper plug-in ---------------------------------------------------------------
+
+public interface INativeHelper
+{
+    bool IsNetworkAvailable();
+    /// <summary>The device language as the game's Serbian language name ("Engleski", "Srpski", ...).</summary>
+    string DeviceLanguageName();
+    /// <summary>The media volume level (0 silent; a phone's scale runs to about 15).</summary>
+    int MediaVolumeLevel();
+    bool IsPackageInstalled(string packageId);
+    void StartActivity(string packageId);
+    /// <summary>A short message on screen; may be called from any thread.</summary>
+    void ShowToast(string text);
+    void ContactUs(string gameName, string address);
+    void OpenAppSettings();
+    /// <summary>Opens a web address in the browser; false when refused or it failed.</summary>
+    bool OpenUrl(string url);
+}
+
+// ---- adverts ---------------------------------------------------------------------------------
+
+/// <summary>The revenue of one impression as the advertising network reports it.</summary>
+public readonly record struct AdValue(long ValueMicros, string CurrencyCode, AdValuePrecision Precision);
+
+public enum AdValuePrecision { Unknown = 0, Estimated = 1, PublisherProvided = 2, Precise = 3 }
+
+/// <summary>How adverts must be filtered for the player's age.</summary>
+public sealed record AdRequestConfiguration(bool ChildDirected, string? MaxContentRating);
+
+/// <summary>
+/// A full-screen advert the SDK loaded. Its events come on the SDK's own thread.
+/// </summary>
+public interface IFullScreenAd
+{
+    bool CanShow { get; }
+    string MediationAdapterClassName { get; }
+    event Action? Opened;
+    event Action? Closed;
+    event Action<string>? FailedToOpen;
+    event Action<AdValue>? Paid;
+    /// <summary>Shows the advert; for a rewarded one <paramref name="rewardEarned"/> is called
+    /// (on the SDK's thread) when the player has earned the reward.</summary>
+    void Show(Action? rewardEarned);
+    void Destroy();
+}
+
+public enum AdFormat { Interstitial, Rewarded }
+
+public interface IAdvertSdk
+{
+    void Configure(AdRequestConfiguration configuration);
+    /// <summary>Starts the SDK; the callback lists each adapter's name and readiness.</summary>
+    void Initialize(Action<IReadOnlyList<(string Adapter, bool Ready)>> done);
+    /// <summary>Loads an advert; the result (the advert, or an error text) comes on the SDK's thread.</summary>
+    void Load(string unitId, AdFormat format, Action<IFullScreenAd?, string?> done);
+}
+
+// ---- analytics and remote configuration --------------------------------------------------------
+
+public interface IAnalyticsService
+{
+    void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null);
+    void SetUserProperty(string name, string value);
+}
+
+public enum FetchTaskOutcome { Completed, Canceled, Faulted }
+public enum LastFetchStatus { Success = 0, Failure = 1, Pending = 2 }
+public enum FetchFailureReason { Invalid = 0, Throttled = 1, Error = 2 }
+
+public sealed record FetchInfo(LastFetchStatus Status, FetchFailureReason Reason, DateTime ThrottledEndTime, DateTime LastFetchTime);
+
+public interface IRemoteConfigService
+{
+    /// <summary>Checks the service's dependencies; the answer is null when available, else the reason.</summary>
+    void CheckDependencies(Action<string?> done);
+    void SetDefaults(IReadOnlyDictionary<string, bool> defaults, Action done);
+    void FetchAndActivate(Action<FetchTaskOutcome> done);
+    FetchInfo Info { get; }
+    /// <summary>Activates the fetched values; the answer comes on a thread of the service.</summary>
+    void Activate(Action<bool> done);
+    bool GetBool(string key);
+}
+
+// ---- notifications, review, game service, sharing ----------------------------------------------
+
+public sealed record ScheduledNotification(int Id, string Channel, string Title, string Text, DateTime FireTime, int Number);
+
+public interface INotificationService
+{
+    void RegisterChannel(string id, string name, string description, int importance);
+    void Send(ScheduledNotification notification);
+    void CancelAll();
+    IReadOnlyList<ScheduledNotification> Pending { get; }
+}
+
+public enum ReviewError { NoError = 0, ErrorRequestingFlow = 1, ErrorLaunchingFlow = 2, PlayStoreNotFound = 3 }
+
+public interface IReviewService
+{
+    void RequestFlow(Action<ReviewError> done);
+    void LaunchFlow(Action<ReviewError> done);
+}
+
+public interface IGameService
+{
+    bool IsAuthenticated { get; }
+    void Authenticate(Action<bool> done);
+    void ReportScore(string leaderboardId, long score, Action<bool> done);
+    void ReportProgress(string achievementId, double progress, Action<bool> done);
+    void ShowLeaderboard(string leaderboardId);
+}
+
+public interface IShareService
+{
+    /// <summary>Shares a picture file; the answer is the result and the chosen app.</summary>
+    void ShareFile(string path, string subject, string text, string? targetApp, Action<string, string> done);
+    /// <summary>Saves a picture into the gallery album; false when it failed.</summary>
+    bool SaveToGallery(string path, string album, string fileName);
+}

@@ -1,0 +1,182 @@
+using ZembraNufo.Game.services.platform;
+
+namespace ZembraNufo.Game.Tests.services;
+
+/// <summary>Recording stand-ins of every platform service, set up by the test.</summary>
+public sealed class FakePlatform
+{
+    public FakePermissions Permissions { get; } = new();
+    public FakeNative Native { get; } = new();
+    public FakeAdverts Adverts { get; } = new();
+    public FakeAnalytics Analytics { get; } = new();
+    public FakeRemoteConfig RemoteConfig { get; } = new();
+    public FakeNotifications Notifications { get; } = new();
+    public FakeReview Review { get; } = new();
+    public FakeGameService GameService { get; } = new();
+    public FakeShare Share { get; } = new();
+    /// <summary>When set, the game uses the desktop's simulated advert network instead of <see cref="Adverts"/>.</summary>
+    public IAdvertSdk? AdvertsOverride { get; set; }
+    public IAnalyticsService? AnalyticsOverride { get; set; }
+
+    public Platform Build() => new()
+    {
+        Permissions = Permissions, Native = Native, Adverts = AdvertsOverride ?? Adverts, Analytics = AnalyticsOverride ?? Analytics,
+        RemoteConfig = RemoteConfig, Notifications = Notifications, Review = Review, GameService = GameService, Share = Share,
+    };
+}
+
+public sealed class FakePermissions : IPermissionService
+{
+    public readonly Dictionary<string, bool> Granted = new() { ["android.permission.RECORD_AUDIO"] = true, ["android.permission.POST_NOTIFICATIONS"] = true };
+    public PermissionAnswer NextAnswer = PermissionAnswer.Granted;
+    public readonly List<string> Requests = new();
+
+    public bool IsGranted(string permission) => Granted.GetValueOrDefault(permission);
+
+    public void Request(string permission, Action<string, PermissionAnswer> answered)
+    {
+        lock (Requests) Requests.Add(permission);
+        var answer = NextAnswer;
+        Task.Run(() => answered(permission, answer)).Wait();
+    }
+}
+
+public sealed class FakeNative : INativeHelper
+{
+    public bool Network = true;
+    public string Language = "Engleski";
+    public int Volume = 10;
+    public readonly HashSet<string> Installed = new();
+    public readonly List<string> Toasts = new();
+    public readonly List<string> Urls = new();
+
+    public bool IsNetworkAvailable() => Network;
+    public string DeviceLanguageName() => Language;
+    public int MediaVolumeLevel() => Volume;
+    public bool IsPackageInstalled(string packageId) => Installed.Contains(packageId);
+    public void StartActivity(string packageId) { }
+    public void ShowToast(string text) { lock (Toasts) Toasts.Add(text); }
+    public void ContactUs(string gameName, string address) { }
+    public void OpenAppSettings() { }
+    public bool OpenUrl(string url) { Urls.Add(url); return true; }
+}
+
+/// <summary>An advert network that loads at once and shows only when the test plays the advert.</summary>
+public sealed class FakeAdverts : IAdvertSdk
+{
+    public readonly List<(string Unit, AdFormat Format)> Loads = new();
+    public AdRequestConfiguration? Configuration;
+    public FakeAd? Shown;
+
+    public void Configure(AdRequestConfiguration configuration) => Configuration = configuration;
+    public void Initialize(Action<IReadOnlyList<(string Adapter, bool Ready)>> done) => done(new[] { ("FakeAdapter", true) });
+
+    public void Load(string unitId, AdFormat format, Action<IFullScreenAd?, string?> done)
+    {
+        lock (Loads) Loads.Add((unitId, format));
+        var ad = new FakeAd(this);
+        Task.Run(() => done(ad, null)).Wait(); // a network answers on its own thread
+    }
+}
+
+public sealed class FakeAd(FakeAdverts owner) : IFullScreenAd
+{
+    private Action? reward;
+    public bool CanShow { get; private set; } = true;
+    public string MediationAdapterClassName => "FakeAdapter";
+    public event Action? Opened;
+    public event Action? Closed;
+    public event Action<string>? FailedToOpen;
+    public event Action<AdValue>? Paid;
+
+    public void Show(Action? rewardEarned)
+    {
+        CanShow = false;
+        reward = rewardEarned;
+        owner.Shown = this;
+    }
+
+    /// <summary>The player watches to the end: opened, paid, reward, closed, on the network's thread.</summary>
+    public void WatchToTheEnd(long micros = 0)
+    {
+        Open();
+        Finish(micros);
+    }
+
+    public void Open() => Task.Run(() => Opened?.Invoke()).Wait();
+
+    public void Finish(long micros = 0)
+        => Task.Run(() =>
+        {
+            if (micros > 0) Paid?.Invoke(new AdValue(micros, "USD", AdValuePrecision.Precise));
+            reward?.Invoke();
+            Closed?.Invoke();
+        }).Wait();
+
+    public void FailToOpen() => Task.Run(() => FailedToOpen?.Invoke("test")).Wait();
+    public void Destroy() => CanShow = false;
+}
+
+public sealed class FakeAnalytics : IAnalyticsService
+{
+    private readonly List<string> events = new();
+    public readonly Dictionary<string, string> UserProperties = new();
+
+    public IReadOnlyList<string> Events { get { lock (events) return events.ToArray(); } }
+
+    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null) { lock (events) events.Add(name); }
+    public void SetUserProperty(string name, string value) { lock (UserProperties) UserProperties[name] = value; }
+    public void Clear() { lock (events) events.Clear(); }
+}
+
+public sealed class FakeRemoteConfig : IRemoteConfigService
+{
+    /// <summary>Null: the service is available; otherwise the reason it is not.</summary>
+    public string? DependencyProblem;
+    /// <summary>False: the service never answers the dependency check.</summary>
+    public bool Answers = true;
+    public FetchTaskOutcome Outcome = FetchTaskOutcome.Completed;
+    public LastFetchStatus Status = LastFetchStatus.Success;
+    public readonly Dictionary<string, bool> Remote = new();
+    private readonly Dictionary<string, bool> defaults = new();
+    private bool activated;
+
+    public FetchInfo Info => new(Status, FetchFailureReason.Error, default, default);
+    public void CheckDependencies(Action<string?> done) { if (Answers) done(DependencyProblem); }
+    public void SetDefaults(IReadOnlyDictionary<string, bool> values, Action done) { foreach (var (k, v) in values) defaults[k] = v; done(); }
+    public void FetchAndActivate(Action<FetchTaskOutcome> done) => done(Outcome);
+    public void Activate(Action<bool> done) { activated = true; Task.Run(() => done(true)).Wait(); }
+    public bool GetBool(string key) => activated && Remote.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
+}
+
+public sealed class FakeNotifications : INotificationService
+{
+    public readonly List<ScheduledNotification> Scheduled = new();
+    public IReadOnlyList<ScheduledNotification> Pending => Scheduled.ToArray();
+    public void RegisterChannel(string id, string name, string description, int importance) { }
+    public void Send(ScheduledNotification n) { Scheduled.RemoveAll(p => p.Id == n.Id); Scheduled.Add(n); }
+    public void CancelAll() => Scheduled.Clear();
+}
+
+public sealed class FakeReview : IReviewService
+{
+    public void RequestFlow(Action<ReviewError> done) => done(ReviewError.NoError);
+    public void LaunchFlow(Action<ReviewError> done) => done(ReviewError.NoError);
+}
+
+public sealed class FakeGameService : IGameService
+{
+    public readonly List<(string Board, long Score)> Scores = new();
+    public bool IsAuthenticated { get; set; }
+    public void Authenticate(Action<bool> done) { IsAuthenticated = true; done(true); }
+    public void ReportScore(string leaderboardId, long score, Action<bool> done) { Scores.Add((leaderboardId, score)); done(true); }
+    public void ReportProgress(string achievementId, double progress, Action<bool> done) => done(true);
+    public void ShowLeaderboard(string leaderboardId) { }
+}
+
+public sealed class FakeShare : IShareService
+{
+    public readonly List<string> Shared = new();
+    public void ShareFile(string path, string subject, string text, string? targetApp, Action<string, string> done) { Shared.Add(path); done("Shared", targetApp ?? ""); }
+    public bool SaveToGallery(string path, string album, string fileName) => true;
+}
