@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame.loaders;
+using ZembraNufo.Game.frame.localization;
 using ZembraNufo.Game.services;
 
 namespace ZembraNufo.Game.frame;
@@ -53,9 +54,11 @@ public static class StartScene
         var house = SceneLoaderObject<LoaderGlavna>("LoaderGlavnaScena");
         var tutorial = SceneLoaderObject<LoaderTut>("LoaderTutorijal");
 
-        // The start scene's texts load once the language is stored.
+        // The start scene's texts load once the language is stored (the microphone screens give
+        // the loader its text slots when they are built).
         var texts = new GameObject("xmlParserPrvaScena");
         texts.SetActive(false);
+        texts.AddComponent<xmlParserPrvaScena>();
 
         hub.loader = intro;
         hub.loadeCeo = barGroup;

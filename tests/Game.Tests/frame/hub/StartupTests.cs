@@ -96,8 +96,8 @@ public class StartupTests
         platform.Native.Language = device;
         using var game = HubGame.StartWith(s => { if (stored is not null) s.SetString("jezik", stored); }, platform);
         Assert.Equal(expected, game.Store.GetString("jezik"));
-        Assert.NotNull(GameObject.FindIncludingInactive("xmlParserPrvaScena"));
         Assert.True(game.IsShown("xmlParserPrvaScena"));
+        Assert.True(Debug.Contains("Jezik je " + expected)); // the start scene's texts loaded in it
     }
 
     [Theory]
