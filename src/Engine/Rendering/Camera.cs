@@ -90,23 +90,21 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>
-    /// The ray through a screen point. The ray starts at the point's z in front of the camera (at
-    /// the near plane when z is smaller), so a cast "from the pointer plus 4.71 forward" starts 4.71
-    /// in front of the camera.
+    /// The ray through a screen point, starting on the near plane. The point's z is ignored, as in
+    /// the engines the game was designed on: a cast "from the pointer plus 4.71 forward" is the same
+    /// ray as one from the pointer, so room objects a few tenths in front of the camera are hit.
     /// </summary>
     public Ray ScreenPointToRay(Vector3 screen)
     {
-        float start = MathF.Max(screen.Z, NearClipPlane);
         var rot = Transform.Rotation;
         if (Orthographic)
         {
-            var local = ScreenToLocal(screen, start);
+            var local = ScreenToLocal(screen, NearClipPlane);
             return new Ray(Vector3.Transform(local, rot) + Transform.Position, Vector3.Transform(Vector3.UnitZ, rot));
         }
         var through = ScreenToLocal(screen, 1f);
         var dir = Vector3.Normalize(through);
-        // Scale so that the origin lies at depth "start" along the forward axis.
-        var origin = dir * (start / dir.Z);
+        var origin = dir * (NearClipPlane / dir.Z);
         return new Ray(Vector3.Transform(origin, rot) + Transform.Position, Vector3.Transform(dir, rot));
     }
 

@@ -36,7 +36,7 @@ public static class DemoScene
         cam.Transform.Position = new Vector3(0, 0, -10);
         Button("Back", new Vector3(0, 0, 2));
         Button("Front", new Vector3(0, 0, 0)); // nearer the camera, over "Back"
-        Button("Far", new Vector3(0, -5, 25)); // beyond the cast's reach
+        Button("Far", new Vector3(0, -5, 20.5f)); // just beyond the cast's reach of 30
         Button("Side", new Vector3(3, 4, 0));
         var input = new GameObject("Input").AddComponent<TapCounter>();
         input.Cam = cam;
@@ -62,13 +62,13 @@ public class RaycastAndHostTests
         var center = new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0);
         Assert.True(Physics3D.Raycast(cam.ScreenPointToRay(center + new Vector3(0, 0, 4.71f)), out var hit, 30f));
         Assert.Equal("Front", hit.GameObject.Name);
-        Assert.Equal(5.24f, hit.Distance, 2); // from z = -5.29 to the front face at -0.05
+        Assert.Equal(9.94f, hit.Distance, 2); // from the near plane at z = -9.99 to the front face at -0.05
 
         GameObject.Find("Front")!.SetActive(false);
         Assert.True(Physics3D.Raycast(cam.ScreenPointToRay(center + new Vector3(0, 0, 4.71f)), out hit, 30f));
         Assert.Equal("Back", hit.GameObject.Name);
 
-        var farPoint = cam.WorldToScreenPoint(new Vector3(0, -5, 25));
+        var farPoint = cam.WorldToScreenPoint(new Vector3(0, -5, 20.5f));
         var far = new Vector3(farPoint.X, farPoint.Y, 0);
         Assert.False(Physics3D.Raycast(cam.ScreenPointToRay(far + new Vector3(0, 0, 4.71f)), out _, 30f));
         Assert.True(Physics3D.Raycast(cam.ScreenPointToRay(far + new Vector3(0, 0, 4.71f)), out _, 40f));
