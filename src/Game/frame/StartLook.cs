@@ -145,7 +145,7 @@ internal static class StartLook
             var face = new RectF(-w / 2, -h / 2 + lift, w, h);
             c.FillRoundedRect(face with { Y = face.Y - drop }, h / 2, OrangeDark * tint);
             c.FillRoundedRect(face, h / 2, (pressed ? OrangeDark : Orange) * tint);
-            c.FillRoundedRect(new RectF(face.X + 0.35f, face.Y + h * 0.55f, w - 0.7f, h * 0.28f), h * 0.14f, Color.Rgb(255, 255, 255, 70) * tint);
+            c.FillRoundedRect(new RectF(face.X + 0.45f, face.Y + h * 0.72f, w - 0.9f, h * 0.16f), h * 0.08f, Color.Rgb(255, 255, 255, 60) * tint);
         };
         var text = StartScene.Hud(new GameObject(go.Name + "Tekst", go.Transform)).AddComponent<TextRenderer>();
         text.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
