@@ -1,10 +1,11 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Engine.RaylibBackend;
 using ZembraNufo.Game;
+using ZembraNufo.Game.art;
 
 namespace ZembraNufo.App;
 
-public static class Program
+public static partial class Program
 {
     public static int Main(string[] args)
     {
@@ -22,12 +23,19 @@ public static class Program
         using var store = StoreFactory.OpenDefault();
         Application.IsHeadless = options.Headless;
 
+        var game = options.Demo || options.Bench is not null ? DemoGame : ZembraNufoGame.Definition;
+        if (options.Bench is { } benchFrames) return FrameBench.Run(game, store, benchFrames, options);
+
         IBackend backend = options.Headless
             ? new HeadlessBackend()
-            : new RaylibWindow(new WindowOptions { ScreenshotPath = options.ScreenshotPath, ScreenshotFrame = options.Frames });
+            : new RaylibWindow(new WindowOptions
+            {
+                ScreenshotPath = options.ScreenshotPath, ScreenshotFrame = options.Frames,
+                Width = options.WindowWidth, Height = options.WindowHeight,
+            });
         using (backend)
         {
-            var world = GameLoop.Boot(ZembraNufoGame.Definition, store, new SystemClock());
+            var world = GameLoop.Boot(game, store, new SystemClock());
             int frames = GameLoop.Run(world, backend, options.Frames ?? int.MaxValue);
             Debug.Log($"Ran {frames} frames");
         }
@@ -36,17 +44,34 @@ public static class Program
     }
 }
 
+/// <summary>The drawing showcase, as a game of one scene.</summary>
+public static partial class Program
+{
+    public const int DemoSceneIndex = 99;
+
+    public static GameDefinition DemoGame { get; } = new(() =>
+    {
+        ZembraNufoGame.RegisterScenes();
+        SceneManager.Register(DemoSceneIndex, DemoScene.Name, DemoScene.Build);
+    }, DemoSceneIndex);
+}
+
 /// <summary>The app's command line: a window by default; --headless --frames N for CI;
-/// --screenshot PATH --frames N to save a picture of frame N.</summary>
+/// --screenshot PATH --frames N to save a picture of frame N; --demo for the drawing showcase;
+/// --bench N to measure N frames of the showcase in the window; --size WxH for the window.</summary>
 public sealed record AppOptions
 {
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Help { get; init; }
+    public bool Demo { get; init; }
+    public int? Bench { get; init; }
+    public int WindowWidth { get; init; } = 450;
+    public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--bench N] [--size WxH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -62,6 +87,18 @@ public sealed record AppOptions
                         return o with { Error = "--frames needs a positive number" };
                     o = o with { Frames = n };
                     break;
+                case "--demo": o = o with { Demo = true }; break;
+                case "--bench":
+                    if (i + 1 >= args.Length || !int.TryParse(args[++i], out var b) || b <= 0)
+                        return o with { Error = "--bench needs a positive number of frames" };
+                    o = o with { Bench = b };
+                    break;
+                case "--size":
+                    var parts = i + 1 < args.Length ? args[++i].Split('x') : Array.Empty<string>();
+                    if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 90 || h < 160 || w > 8192 || h > 8192)
+                        return o with { Error = "--size needs WIDTHxHEIGHT, e.g. 450x800" };
+                    o = o with { WindowWidth = w, WindowHeight = h };
+                    break;
                 case "--screenshot":
                     if (i + 1 >= args.Length) return o with { Error = "--screenshot needs a path" };
                     o = o with { ScreenshotPath = args[++i] };
@@ -70,6 +107,7 @@ public sealed record AppOptions
             }
         }
         if (o.ScreenshotPath is not null && o.Headless) return o with { Error = "--screenshot needs the window (drop --headless)" };
+        if (o.Bench is not null && o.Headless) return o with { Error = "--bench measures the window (drop --headless)" };
         if (o.ScreenshotPath is not null && o.Frames is null) o = o with { Frames = 120 };
         return o;
     }

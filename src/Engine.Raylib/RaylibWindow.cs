@@ -1,5 +1,8 @@
+using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
 using ZembraNufo.Engine;
+using Debug = ZembraNufo.Engine.Debug;
 
 namespace ZembraNufo.Engine.RaylibBackend;
 
@@ -7,37 +10,234 @@ public sealed record WindowOptions
 {
     public string? ScreenshotPath { get; init; }
     public int? ScreenshotFrame { get; init; }
+    public int Width { get; init; } = 450;
+    public int Height { get; init; } = 800;
+    /// <summary>Frames as fast as they come (no frame cap), for measuring frame time.</summary>
+    public bool Uncapped { get; init; }
+    public string Title { get; init; } = "Zembra Nufo";
 }
 
-/// <summary>The desktop window. (First cut: opens the portrait window and clears it.)</summary>
-public sealed class RaylibWindow : IBackend
+/// <summary>
+/// The desktop window: a resizable portrait window showing the 9:16 picture whole (bands where the
+/// window's shape differs), drawn at the window's own resolution times the render scale, 60 frames
+/// a second. The mouse is finger 0; Escape and the mouse's back buttons are the back key; closing
+/// the window ends the loop (and the game's quit path saves); losing focus pauses the app.
+/// </summary>
+public sealed unsafe class RaylibWindow : IBackend
 {
+    private static readonly Raylib_cs.Color Band = new(38, 24, 48, 255);
+
     private readonly WindowOptions options;
+    private readonly DrawList drawList = new();
+    private readonly MeshCanvas canvas;
+    private readonly RaylibDrawer drawer = new();
+    private readonly TouchTracker touches = new();
+    private readonly List<(int, Vector2)> fingers = new();
+    private readonly Stopwatch workClock = new();
+    private RenderTexture2D? scaledTarget;
     private int frame;
+    private bool focusedOnce;
+    private bool paused;
+    private bool backHeld;
 
     public RaylibWindow(WindowOptions options)
     {
         this.options = options;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(450, 800, "Zembra Nufo");
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (!options.Uncapped) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetTargetFPS(options.Uncapped ? 0 : Application.TargetFrameRate);
         Raylib.SetExitKey(KeyboardKey.Null);
         Application.IsHeadless = false;
+        canvas = new MeshCanvas(drawList);
+        Audio = new RaylibAudio();
     }
+
+    internal RaylibAudio Audio { get; }
+
+    /// <summary>The current fit of the picture in the window.</summary>
+    public ScreenFit Fit => ScreenFit.For(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Seconds the last frame spent drawing (before waiting for the next frame).</summary>
+    public double LastRenderSeconds { get; private set; }
+    public int LastVertexCount { get; private set; }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
     public float NextFrameSeconds() => Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
-    public void PollInput(InputFrame f) { }
+
+    // ---- input ------------------------------------------------------------------------------
+
+    private static readonly (KeyboardKey key, KeyCode code)[] keys = BuildKeys();
+
+    private static (KeyboardKey, KeyCode)[] BuildKeys()
+    {
+        var list = new List<(KeyboardKey, KeyCode)>
+        {
+            (KeyboardKey.Space, KeyCode.Space), (KeyboardKey.Enter, KeyCode.Return), (KeyboardKey.KpEnter, KeyCode.Return),
+            (KeyboardKey.Backspace, KeyCode.Backspace), (KeyboardKey.Tab, KeyCode.Tab), (KeyboardKey.Escape, KeyCode.Escape),
+            (KeyboardKey.Delete, KeyCode.Delete), (KeyboardKey.Up, KeyCode.UpArrow), (KeyboardKey.Down, KeyCode.DownArrow),
+            (KeyboardKey.Left, KeyCode.LeftArrow), (KeyboardKey.Right, KeyCode.RightArrow),
+            (KeyboardKey.LeftShift, KeyCode.LeftShift), (KeyboardKey.RightShift, KeyCode.RightShift),
+            (KeyboardKey.LeftControl, KeyCode.LeftControl), (KeyboardKey.RightControl, KeyCode.RightControl),
+        };
+        for (int i = 0; i < 26; i++) list.Add((KeyboardKey.A + i, KeyCode.A + i));
+        for (int i = 0; i < 10; i++) list.Add((KeyboardKey.Zero + i, KeyCode.Alpha0 + i));
+        for (int i = 0; i < 12; i++) list.Add((KeyboardKey.F1 + i, KeyCode.F1 + i));
+        return list.ToArray();
+    }
+
+    public void PollInput(InputFrame f)
+    {
+        var fit = Fit;
+        ReportFocus(f);
+        var mouse = fit.WindowToDesign(Raylib.GetMousePosition() * RenderPerScreen());
+        f.MousePosition = mouse;
+        f.MouseHeld[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
+        f.MouseHeld[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
+        f.MouseHeld[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        f.ScrollDelta = Raylib.GetMouseWheelMove();
+
+        // Real fingers when the platform reports more than the mouse's one, else the mouse.
+        fingers.Clear();
+        int count = Raylib.GetTouchPointCount();
+        if (count > 1)
+            for (int i = 0; i < count; i++)
+                fingers.Add((Raylib.GetTouchPointId(i), fit.WindowToDesign(Raylib.GetTouchPosition(i) * RenderPerScreen())));
+        else if (f.MouseHeld[0])
+            fingers.Add((0, mouse));
+        touches.Update(fingers, f.Touches);
+
+        foreach (var (key, code) in keys)
+        {
+            if (Raylib.IsKeyPressed(key)) f.KeysPressed.Add(code);
+            if (Raylib.IsKeyReleased(key)) f.KeysReleased.Add(code);
+            if (Raylib.IsKeyDown(key)) f.KeysHeld.Add(code);
+        }
+        // The mouse's back (side) buttons are the back key too.
+        bool back = Raylib.IsMouseButtonDown(MouseButton.Side) || Raylib.IsMouseButtonDown(MouseButton.Back);
+        if (back && !backHeld) f.KeysPressed.Add(KeyCode.Escape);
+        if (!back && backHeld) f.KeysReleased.Add(KeyCode.Escape);
+        if (back) f.KeysHeld.Add(KeyCode.Escape);
+        backHeld = back;
+
+        var typed = new System.Text.StringBuilder();
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c >= 32) typed.Append(char.ConvertFromUtf32(c));
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typed.Append('\n');
+        f.TypedText = typed.ToString();
+    }
+
+    /// <summary>Framebuffer pixels per window coordinate (above 1 on high-density screens).</summary>
+    private static float RenderPerScreen()
+    {
+        int sw = Raylib.GetScreenWidth();
+        return sw <= 0 ? 1f : Raylib.GetRenderWidth() / (float)sw;
+    }
+
+    private void ReportFocus(InputFrame f)
+    {
+        bool focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        // Some displays (a bare X server) never give focus: pause only after focus was had once.
+        if (focused) focusedOnce = true;
+        bool shouldPause = focusedOnce && !focused && !Application.RunInBackground;
+        if (shouldPause == paused) return;
+        paused = shouldPause;
+        if (paused) touches.Cancel(f.Touches);
+        Debug.Log(paused ? "Window lost focus: app paused" : "Window focused: app resumed");
+        World.Current.SetPaused(paused);
+    }
+
+    // ---- drawing ----------------------------------------------------------------------------
 
     public void Render(World world)
     {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(255, 224, 178, 255));
-        Raylib.EndDrawing();
+        workClock.Restart();
         frame++;
         if (options.ScreenshotPath is not null && frame == options.ScreenshotFrame)
-            Raylib.TakeScreenshot(options.ScreenshotPath);
+            ScreenCapture.CaptureScreenshot(Path.GetFullPath(options.ScreenshotPath));
+
+        var fit = Fit;
+        var picture = fit.Picture;
+        float rs = QualitySettings.RenderScale;
+        drawList.Clear();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Band);
+        if (rs >= 0.999f)
+        {
+            DisposeScaledTarget();
+            RenderTraversal.DrawWorld(canvas, fit.DesignToWindowMatrix, picture);
+            drawer.Submit(drawList, fit.WindowHeight, toTexture: false);
+        }
+        else
+        {
+            // A lower render resolution: draw the picture small, then show it whole.
+            int w = Math.Max(1, (int)MathF.Round(picture.Width * rs)), h = Math.Max(1, (int)MathF.Round(picture.Height * rs));
+            var target = ScaledTarget(w, h);
+            var small = ScreenFit.For(w, h);
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(Band);
+            RenderTraversal.DrawWorld(canvas, small.DesignToWindowMatrix, small.Picture);
+            drawer.Submit(drawList, h, toTexture: true);
+            Raylib.EndTextureMode();
+            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, w, -h),
+                new Rectangle(picture.X, picture.Y, picture.Width, picture.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        }
+        Rlgl.DrawRenderBatchActive();
+        LastVertexCount = drawList.VertexCount;
+        ServeCaptures(picture);
+        LastRenderSeconds = workClock.Elapsed.TotalSeconds;
+        Raylib.EndDrawing();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    private RenderTexture2D ScaledTarget(int w, int h)
+    {
+        if (scaledTarget is { } t && t.Texture.Width == w && t.Texture.Height == h) return t;
+        DisposeScaledTarget();
+        var made = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(made.Texture, TextureFilter.Bilinear);
+        scaledTarget = made;
+        return made;
+    }
+
+    private void DisposeScaledTarget()
+    {
+        if (scaledTarget is { } t) Raylib.UnloadRenderTexture(t);
+        scaledTarget = null;
+    }
+
+    /// <summary>Writes the pictures asked for this frame, read back before the frame is shown.</summary>
+    private void ServeCaptures(PixelRect picture)
+    {
+        var paths = ScreenCapture.TakePending();
+        if (paths.Count == 0) return;
+        int fw = Raylib.GetRenderWidth(), fh = Raylib.GetRenderHeight();
+        byte* raw = Rlgl.ReadScreenPixels(fw, fh); // rows from the top
+        try
+        {
+            int w = Math.Min(picture.Width, fw - picture.X), h = Math.Min(picture.Height, fh - picture.Y);
+            if (w <= 0 || h <= 0) return;
+            var rgba = new byte[w * h * 4];
+            for (int y = 0; y < h; y++)
+            {
+                var src = new ReadOnlySpan<byte>(raw + ((picture.Y + y) * fw + picture.X) * 4, w * 4);
+                src.CopyTo(rgba.AsSpan(y * w * 4, w * 4));
+            }
+            for (int i = 3; i < rgba.Length; i += 4) rgba[i] = 255; // the picture is opaque
+            foreach (var path in paths) ScreenCapture.WritePng(path, w, h, rgba);
+        }
+        finally { Raylib.MemFree(raw); }
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        DisposeScaledTarget();
+        drawer.Dispose();
+        Raylib.CloseWindow();
+    }
 }

@@ -22,6 +22,13 @@ public interface ICanvas
     void FillPolygon(ReadOnlySpan<Vector2> points, Color color);
     /// <summary>A rectangle filled with a vertical gradient.</summary>
     void FillGradientRect(RectF rect, Color top, Color bottom);
+    /// <summary>A rounded rectangle filled with a vertical gradient.</summary>
+    void FillRoundedRectGradient(RectF rect, float radius, Color top, Color bottom);
+    /// <summary>An ellipse filled from <paramref name="inner"/> at its centre to <paramref name="outer"/> at its rim.</summary>
+    void FillEllipseGradient(Vector2 center, Vector2 radii, Color inner, Color outer);
+    /// <summary>A soft shadow of a rounded rectangle: full colour inside, fading to clear over
+    /// <paramref name="softness"/> local units across its edge.</summary>
+    void FillSoftShadow(RectF rect, float radius, float softness, Color color);
     void StrokeLine(Vector2 a, Vector2 b, float width, Color color);
     void StrokePolyline(ReadOnlySpan<Vector2> points, float width, Color color, bool closed);
     void StrokeEllipse(Vector2 center, Vector2 radii, float width, Color color);
@@ -47,6 +54,9 @@ public sealed class NullCanvas : ICanvas
     public void FillEllipse(Vector2 center, Vector2 radii, Color color) => Calls++;
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Calls++;
     public void FillGradientRect(RectF rect, Color top, Color bottom) => Calls++;
+    public void FillRoundedRectGradient(RectF rect, float radius, Color top, Color bottom) => Calls++;
+    public void FillEllipseGradient(Vector2 center, Vector2 radii, Color inner, Color outer) => Calls++;
+    public void FillSoftShadow(RectF rect, float radius, float softness, Color color) => Calls++;
     public void StrokeLine(Vector2 a, Vector2 b, float width, Color color) => Calls++;
     public void StrokePolyline(ReadOnlySpan<Vector2> points, float width, Color color, bool closed) => Calls++;
     public void StrokeEllipse(Vector2 center, Vector2 radii, float width, Color color) => Calls++;
