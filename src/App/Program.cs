@@ -17,6 +17,7 @@ public static partial class Program
             return 2;
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
+        if (options.CheckScreenshot is { } check) return ScreenshotCheck.Run(check);
 
         Directory.CreateDirectory(Application.PersistentDataPath);
         Debug.OpenFile(Path.Combine(Application.PersistentDataPath, "log.txt"));
@@ -58,7 +59,8 @@ public static partial class Program
 
 /// <summary>The app's command line: a window by default; --headless --frames N for CI;
 /// --screenshot PATH --frames N to save a picture of frame N; --demo for the drawing showcase;
-/// --bench N to measure N frames of the showcase in the window; --size WxH for the window.</summary>
+/// --bench N to measure N frames of the showcase in the window; --size WxH for the window;
+/// --check-screenshot PATH to tell whether a screenshot shows a picture (exit 0) or is blank.</summary>
 public sealed record AppOptions
 {
     public bool Headless { get; init; }
@@ -66,12 +68,13 @@ public sealed record AppOptions
     public string? ScreenshotPath { get; init; }
     public bool Help { get; init; }
     public bool Demo { get; init; }
+    public string? CheckScreenshot { get; init; }
     public int? Bench { get; init; }
     public int WindowWidth { get; init; } = 450;
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--bench N] [--size WxH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--bench N] [--size WxH] [--check-screenshot PATH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -88,6 +91,10 @@ public sealed record AppOptions
                     o = o with { Frames = n };
                     break;
                 case "--demo": o = o with { Demo = true }; break;
+                case "--check-screenshot":
+                    if (i + 1 >= args.Length) return o with { Error = "--check-screenshot needs a path" };
+                    o = o with { CheckScreenshot = args[++i] };
+                    break;
                 case "--bench":
                     if (i + 1 >= args.Length || !int.TryParse(args[++i], out var b) || b <= 0)
                         return o with { Error = "--bench needs a positive number of frames" };

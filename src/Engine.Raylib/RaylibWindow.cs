@@ -192,6 +192,7 @@ public sealed unsafe class RaylibWindow : IBackend
         ServeCaptures(picture);
         LastRenderSeconds = workClock.Elapsed.TotalSeconds;
         Raylib.EndDrawing();
+        Audio.Pump();
     }
 
     private RenderTexture2D ScaledTarget(int w, int h)
