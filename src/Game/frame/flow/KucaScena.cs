@@ -1,0 +1,312 @@
+using System.Numerics;
+using ZembraNufo.Engine;
+using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame.dialogs;
+using ZembraNufo.Game.frame.input;
+using ZembraNufo.Game.frame.localization;
+using ZembraNufo.Game.frame.sound;
+using static ZembraNufo.Game.frame.flow.KucaIzgled;
+using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
+
+namespace ZembraNufo.Game.frame.flow;
+
+/// <summary>
+/// The house scene (build index 1): the cameras, the sound bank, the text loader, the screen flow
+/// with its four switchers, the 13 rooms (3D view and HUD set), the full-screen panels and the
+/// dialogs. Rooms and panels whose own screens come later are drawn frames with their title and a
+/// way back; their objects keep the names and places the later screens fill.
+/// </summary>
+public static class KucaScena
+{
+    public static readonly string[] ImenaSoba =
+    {
+        "0DnevnaSoba", "1SobaKuhinjaa", "2SobaKupatilo", "3SobaSpavaca2d", "4DecorDnevna", "5DecorKuhinja", "6DecorKupatilo",
+        "7DecorSpavaca", "8DressUpSoba", "9SlushanjeMuzike", "10SviranjeKlavira", "11PKMSoba", "12SlikanjeKamerom",
+    };
+
+    private sealed class Scena
+    {
+        public K Protok = null!;
+        public ZvuciSve Zvuk = null!;
+        public Camera Hud = null!;
+        public Transform HudKoren = null!;
+    }
+
+    public static void Build()
+    {
+        Tekstovi.Clear();
+        SortingLayers.Define(SlojSoba, SlojLjubimac, SlojHud, SlojPanel, SlojDijalog);
+        TextureArt.Register();
+        var s = new Scena();
+
+        var glavna = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        glavna.Orthographic = false;
+        glavna.FieldOfView = KucaSobe.VidnoPolje; // see KucaSobe: the room views and the pet are placed for this
+        glavna.NearClipPlane = 0.01f;
+        glavna.CullingMask = ~(1 << HudSloj);
+        glavna.BackgroundColor = Palette.Peach;
+
+        s.Hud = Hud("HudCamera", null, new Vector3(0, 0, -10)).AddComponent<Camera>();
+        s.Hud.Orthographic = true;
+        s.Hud.OrthographicSize = PolaVisine;
+        s.Hud.CullingMask = 1 << HudSloj;
+        s.Hud.ClearFlags = CameraClear.Depth;
+        s.Hud.Depth = 1;
+        s.HudKoren = Hud("HUD", null, Vector3.Zero).Transform;
+
+        s.Zvuk = KucaZvuci.Napravi();
+        var protokGo = new GameObject(K.ImeObjekta);
+        s.Protok = protokGo.AddComponent<K>();
+        s.Protok.kojiZuvk = s.Zvuk;
+        s.Protok.kontrola3D = new GameObject("KontrolaEkrana3D").AddComponent<KontrolaEkrana3D>();
+        s.Protok.kontrolaHUD = new GameObject("KontrolaEkranaHUD").AddComponent<KontrolaEkranaHUD>();
+        s.Protok.kontrolaFullScreen = new GameObject("KontrolaFullScreenEkrana").AddComponent<KontrolaFullScreenEkrana>();
+        s.Protok.kontrolaDijaloga = new GameObject("KontrolaDijaloga").AddComponent<KontrolaDijaloga>();
+
+        Sobe3D(s);
+        SobeHud(s);
+        KucaPaneli.Napravi(s.Protok, s.Zvuk, s.Hud, s.HudKoren);
+        KucaDijalozi.Napravi(s.Protok, s.Zvuk, s.Hud, s.HudKoren);
+
+        var splash = Hud("Splash", s.HudKoren, new Vector3(0, 0, -4));
+        Crtez(splash, SlojDijalog, 50, new RectF(-5, -8.5f, 10, 17), (c, tint) =>
+        {
+            Pozadina(c, Color.Rgb(70, 70, 150), Color.Rgb(140, 100, 200), tint);
+            c.FillEllipse(new Vector2(0, 1), new Vector2(1.4f), Palette.Cream * tint);
+            c.FillEllipse(new Vector2(0.6f, 1.4f), new Vector2(1.2f), Color.Rgb(92, 82, 170) * tint);
+            for (int i = 0; i < 6; i++) Kit.Star(c, new Vector2(-3.2f + i * 1.3f, 4.5f - (i % 2) * 1.1f), 0.18f, Palette.Sunny * tint);
+        });
+        splash.SetActive(false);
+        s.Protok.splash = splash;
+
+        var decor = new GameObject("DecorEkrani");
+        s.Protok.DecorEkrani = new[] { "DnevnaDecorKontrola", "KuhinjaDecorKontrola", "KupatiloDecorKontrola", "SpavacaDecorKontrola" }
+            .Select(ime => { var d = new GameObject(ime, decor.Transform); d.SetActive(false); return (GameObject?)d; }).ToArray();
+
+        TekstoviUcitavaca(s);
+        Tekstovi.Clear();
+    }
+
+    // ---- rooms ----------------------------------------------------------------------------------
+
+    private static void Sobe3D(Scena s)
+    {
+        var sve = new GameObject("Sve3D");
+        var k3 = s.Protok.kontrola3D!;
+        k3.sve3D = sve;
+        Action<ICanvas, float>[] crtezi =
+        {
+            KucaSobe.Dnevna, KucaSobe.Kuhinja, KucaSobe.Kupatilo, KucaSobe.Spavaca,
+            KucaSobe.Dnevna, KucaSobe.Kuhinja, KucaSobe.Kupatilo, KucaSobe.Spavaca,
+            KucaSobe.Sporedna(Palette.Pink), KucaSobe.Sporedna(Palette.Purple), KucaSobe.Sporedna(Palette.Blue),
+            KucaSobe.Sporedna(Palette.Leaf), KucaSobe.Sporedna(Color.Rgb(90, 90, 120)),
+        };
+        k3.sobe3D = crtezi.Select((c, i) => (GameObject?)KucaSobe.Soba(sve.Transform, ImenaSoba[i] + "3D", c)).ToArray();
+        k3.TriDModel = KucaSobe.Ljubimac(sve.Transform);
+        var prskanja = new GameObject?[3];
+        for (int i = 0; i < 3; i++)
+        {
+            prskanja[i] = new GameObject("Prskanjeekrana" + (i + 1), sve.Transform);
+            prskanja[i]!.SetActive(false);
+        }
+        (k3.Prskanjeekrana1, k3.Prskanjeekrana2, k3.Prskanjeekrana3) = (prskanja[0], prskanja[1], prskanja[2]);
+
+        // The living room's extras: a butterfly that floats about the room.
+        var dodaci = new GameObject("AnimacijeDnevnaSoba", sve.Transform);
+        dodaci.Transform.LocalPosition = new Vector3(0, 0, 0.8f);
+        dodaci.Transform.LocalScale = new Vector3(KucaSobe.Mera * 0.8f);
+        float t = 0;
+        Crtez(dodaci, SlojSoba, 5, new RectF(-5, -2, 10, 10), (c, tint) =>
+        {
+            t += Time.DeltaTime;
+            var p = new Vector2(2.4f * MathF.Sin(t * 0.5f), 4.5f + 0.8f * MathF.Sin(t * 1.3f));
+            float krila = 0.5f + 0.5f * MathF.Abs(MathF.Sin(t * 9));
+            c.FillEllipse(p + new Vector2(-0.28f, 0.1f), new Vector2(0.3f * krila, 0.36f), Palette.Pink * tint);
+            c.FillEllipse(p + new Vector2(0.28f, 0.1f), new Vector2(0.3f * krila, 0.36f), Palette.Lavender * tint);
+            c.FillRoundedRect(new RectF(p.X - 0.06f, p.Y - 0.3f, 0.12f, 0.6f), 0.06f, Palette.Outline * tint);
+        });
+        s.Protok.AnimacijeDnevnaSoba = dodaci;
+    }
+
+    private static void SobeHud(Scena s)
+    {
+        var p = s.Protok;
+        var hudSobe = new GameObject?[K.BrojSoba];
+        for (int i = 0; i < K.BrojSoba; i++)
+        {
+            var go = Hud(ImenaSoba[i] + "HUD", s.HudKoren, Vector3.Zero);
+            var soba = go.AddComponent<OkvirSobe>();
+            soba.HudCamera = s.Hud;
+            soba.kojiZvuk = s.Zvuk;
+            hudSobe[i] = go;
+        }
+        p.kontrolaHUD!.sobe2D = hudSobe;
+        var zajednicko = Hud("ZajednickoZaSobe", s.HudKoren, Vector3.Zero);
+        p.zajednickoZaSobe = zajednicko;
+        GornjaTraka(zajednicko.Transform);
+
+        p.MiniGamesDugme = Okruglo(zajednicko.Transform, "MiniGamesDugme", new Vector3(-3.6f, 3.2f, 0), 0.62f, Palette.Orange, IkonaDzojstik, SlojHud, 10, 157);
+        p.saksofonDugme = Okruglo(zajednicko.Transform, "SaksofonDugme", new Vector3(-3.6f, 1.2f, 0), 0.62f, Palette.Purple, IkonaKlavir, SlojHud, 10, 155);
+        p.pacovDugme = Okruglo(zajednicko.Transform, "PacovDugme", new Vector3(-3.6f, -0.7f, 0), 0.5f, Palette.Lavender, IkonaMis, SlojHud, 10);
+
+        // The four main rooms: the room buttons along the bottom and the room's own buttons.
+        (string Ime, int Cvor, Color Boja, Action<ICanvas> Ikona, string Poruka)[] dugmadSoba =
+        {
+            ("DnevnaSobaDugme", 156, Palette.Coral, IkonaKuca, "UpaliSobuDnevnu"),
+            ("KuhinjaSobaDugme", 161, Palette.Orange, IkonaViljuska, "UpaliSobuKuhinju"),
+            ("KupatiloSobaDugme", 162, Palette.Blue, IkonaKapljica, "UpaliSobuKupatilo"),
+            ("SpavacaSobaDugme", 163, Palette.Purple, IkonaMesec, "UpaliSobuSpavacu"),
+        };
+        string[] decorPoruke = { "UpaliDecorSobuDnevnu", "UpaliDecorSobuKuhinju", "UpaliDecorSobuKupatilo", "UpaliDecorSobuSpavacu" };
+        for (int soba = 0; soba < 4; soba++)
+        {
+            var go = hudSobe[soba]!;
+            var okvir = go.GetComponent<OkvirSobe>()!;
+            okvir.Nazad = null;
+            for (int b = 0; b < 4; b++)
+            {
+                var (ime, cvor, boja, ikona, poruka) = dugmadSoba[b];
+                float x = -3.3f + b * 2.2f;
+                if (b == soba)
+                {
+                    var oznaka = Hud("AktivnoDugmeZaSobu", go.Transform, new Vector3(x, -6.55f, 0.1f));
+                    Crtez(oznaka, SlojHud, 9, new RectF(-1, -1, 2, 2), (c, tint) => c.FillEllipse(Vector2.Zero, new Vector2(0.92f), Palette.Sunny.WithAlpha(0.7f) * tint));
+                }
+                Okruglo(go.Transform, ime, new Vector3(x, -6.55f, 0), 0.66f, boja, ikona, SlojHud, 10, cvor);
+                okvir.Dugmad[ime] = Poruka(poruka);
+            }
+            Okruglo(go.Transform, "DressUpDugme", new Vector3(3.6f, 1.2f, 0), 0.58f, Palette.Pink, IkonaMajica, SlojHud, 10, 164);
+            okvir.Dugmad["DressUpDugme"] = Poruka("UpaliDressUpSobu");
+            Okruglo(go.Transform, "DecorDugme", new Vector3(3.6f, -0.7f, 0), 0.5f, Palette.Leaf, IkonaCetka, SlojHud, 10);
+            okvir.Dugmad["DecorDugme"] = Poruka(decorPoruke[soba]);
+            Okruglo(go.Transform, "SlikajSeDugme", new Vector3(3.6f, 3.2f, 0), 0.5f, Palette.Sky, IkonaKamera, SlojHud, 10, 159);
+            okvir.Dugmad["SlikajSeDugme"] = Poruka("UpaliSlikanjeKameromSobu");
+            foreach (var (ime, poruka) in new[] { ("SettingsDugme", "UpaliSettings"), ("CoinsHolderDugme", "UpaliShopZaCoins"), ("LevelDugme", "UpaliLevelInfo") })
+                okvir.Dugmad[ime] = Poruka(poruka);
+        }
+        var dnevna = hudSobe[0]!.GetComponent<OkvirSobe>()!;
+        dnevna.Dugmad["MiniGamesDugme"] = Poruka("UpaliMiniGames");
+        dnevna.Dugmad["SaksofonDugme"] = () => K.Posalji(K.UmoranJe() ? "UpaliToTiredDijalog" : "UpaliSviranjeKlaviraSobu");
+        dnevna.Dugmad["PacovDugme"] = () => GameObject.Find("KontrolaAnimacijaAvatara")?.SendMessage("KadaSeUplasi");
+        Okruglo(hudSobe[0]!.Transform, "MuzikaDugme", new Vector3(-3.6f, -2.6f, 0), 0.5f, Palette.Blue, IkonaNota, SlojHud, 10, 158);
+        dnevna.Dugmad["MuzikaDugme"] = () => K.Posalji(K.UmoranJe() ? "UpaliToTiredDijalog" : "UpaliSlushanjeMuzikeSobu");
+        Okruglo(hudSobe[0]!.Transform, "KovcegCeoDugme", new Vector3(3.6f, -2.6f, 0), 0.5f, Palette.Sunny, IkonaNovcic, SlojHud, 10);
+        dnevna.Dugmad["KovcegCeoDugme"] = Poruka("UpaliWatchVideoDijalog");
+        var kuhinja = hudSobe[1]!.GetComponent<OkvirSobe>()!;
+        Dugme(hudSobe[1]!.Transform, "FrizideriDugme", new Vector3(0, -4.3f, 0), new Vector2(3.6f, 1f), Palette.Sky, 67, SlojHud, 10, IkonaViljuska);
+        kuhinja.Dugmad["FrizideriDugme"] = () => K.Nadji()?.UpaliFrizider(0);
+        var spavaca = hudSobe[3]!.GetComponent<OkvirSobe>()!;
+        Dugme(hudSobe[3]!.Transform, "NapiciDugme", new Vector3(0, -4.3f, 0), new Vector2(3.6f, 1f), Palette.Purple, 73, SlojHud, 10, IkonaSrce);
+        spavaca.Dugmad["NapiciDugme"] = () => K.Nadji()?.UpaliFrizider(6);
+
+        // The side rooms: a title ribbon and a way back.
+        (int Soba, int Cvor, Action Nazad)[] sporedne =
+        {
+            (4, 156, Poruka("UpaliSobuDnevnu")), (5, 161, Poruka("UpaliSobuKuhinju")), (6, 162, Poruka("UpaliSobuKupatilo")),
+            (7, 163, Poruka("UpaliSobuSpavacu")), (8, 164, () => K.Posalji(PorukaGlavneSobe(K.prethodnaSoba))),
+            (9, 158, Poruka("UpaliSobuDnevnu")), (10, 155, Poruka("UpaliSobuDnevnu")),
+            (11, 34, () => { K.upaljenaPKMSoba = false; K.Analitika("MiniIgrice:IzlazPKM"); K.Posalji(K.izIgrica ? "UpaliMiniGames" : "UpaliPrethodnuSobu"); }),
+            (12, 159, Poruka("UpaliPrethodnuSobu")),
+        };
+        foreach (var (soba, cvor, nazad) in sporedne)
+        {
+            var go = hudSobe[soba]!;
+            var okvir = go.GetComponent<OkvirSobe>()!;
+            okvir.Nazad = nazad;
+            Traka(go.Transform, cvor, 6.3f);
+            Okruglo(go.Transform, "NazadDugme", new Vector3(-3.55f, 6.3f, 0), 0.5f, Palette.Coral, IkonaNazad, SlojHud, 12);
+            okvir.Dugmad["NazadDugme"] = nazad;
+            if (soba is >= 4 and <= 8)
+            {
+                // A locked item of the shop: bought before its level for its price plus 500.
+                Dugme(go.Transform, "ZakljucanaStvarDuggme", new Vector3(0, -5.8f, 0), new Vector2(4.6f, 1.1f), Palette.Orange, 66, SlojHud, 10, IkonaZvezda);
+                int k = soba;
+                okvir.Dugmad["ZakljucanaStvarDuggme"] = () =>
+                {
+                    K.kojiLevel = 5;
+                    K.cena = 300;
+                    K.stajeselektovano = k == 8 ? "KapeNove" : "ZidoviDnevna";
+                    K.stajeselektovano1 = K.stajeselektovano + "New";
+                    K.kojipatern = 3;
+                    K.Posalji("UpaliLockedUntilLevelDijalog");
+                };
+            }
+        }
+        hudSobe[11]!.GetComponent<OkvirSobe>()!.PriPrikazu = () => { K.upaljenaPKMSoba = true; s.Zvuk.ZaustaviZvuk(); };
+    }
+
+    private static string PorukaGlavneSobe(int soba) => soba switch
+    {
+        1 => "UpaliSobuKuhinju",
+        2 => "UpaliSobuKupatilo",
+        3 => "UpaliSobuSpavacu",
+        _ => "UpaliSobuDnevnu",
+    };
+
+    internal static Action Poruka(string poruka) => () => K.Posalji(poruka);
+
+    /// <summary>The common top bar of the main rooms: settings, the coin badge and the level star.</summary>
+    private static void GornjaTraka(Transform roditelj)
+    {
+        Okruglo(roditelj, "SettingsDugme", new Vector3(3.65f, 6.9f, 0), 0.55f, Palette.Blue, IkonaZupcanik, SlojHud, 10);
+        var novcici = Hud("CoinsHolderDugme", roditelj, new Vector3(-2.1f, 6.9f, 0));
+        novcici.AddComponent<BoxCollider>().Size = new Vector3(3.6f, 1.1f, 0.2f);
+        var anim = novcici.AddComponent<Animator>();
+        Crtez(novcici, SlojHud, 10, new RectF(-2, -0.8f, 4, 1.6f), (c, tint) =>
+        {
+            float pad = anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? -0.06f : 0;
+            Kit.Panel(c, new RectF(-1.5f, -0.45f + pad, 3.1f, 0.9f), 0.45f, Palette.Cream * tint);
+            Kit.Coin(c, new Vector2(-1.45f, pad), 0.58f);
+            Kit.RoundButton(c, new Vector2(1.55f, pad), 0.3f, Palette.Leaf * tint, ic =>
+            {
+                ic.FillRoundedRect(new RectF(-0.6f, -0.16f, 1.2f, 0.32f), 0.1f, Color.White);
+                ic.FillRoundedRect(new RectF(-0.16f, -0.6f, 0.32f, 1.2f), 0.1f, Color.White);
+            });
+        });
+        var broj = Tekst(novcici.Transform, "BrojKoinaTekst", new Vector3(0.05f, 0, -0.01f), -1, 0.55f, Palette.Outline, SlojHud, 11);
+        broj.GameObject.AddComponent<PrikazBroja>().vrednost = () => Novcanik.Stanje();
+        var level = Okruglo(roditelj, "LevelDugme", new Vector3(1.4f, 6.9f, 0), 0.58f, Palette.Sunny, IkonaZvezda, SlojHud, 10);
+        var lt = Tekst(level.Transform, "LevelTekst", new Vector3(0, -0.02f, -0.02f), -1, 0.42f, Palette.Outline, SlojHud, 12);
+        lt.GameObject.AddComponent<PrikazBroja>().vrednost = () => Math.Max(1, Store.GetInt("TrenutniLevel", 1));
+    }
+
+    /// <summary>A title ribbon across the top of a screen.</summary>
+    internal static void Traka(Transform roditelj, int cvor, float y, string sloj = SlojHud, int red = 10)
+    {
+        var go = Hud("NaslovTraka", roditelj, new Vector3(0, y, 0.02f));
+        Crtez(go, sloj, red, new RectF(-4.2f, -0.9f, 8.4f, 1.8f), (c, tint) =>
+        {
+            Kit.Panel(c, new RectF(-2.9f, -0.6f, 5.8f, 1.2f), 0.55f, Palette.Sunny * tint);
+            c.FillRoundedRect(new RectF(-2.6f, 0.15f, 5.2f, 0.25f), 0.12f, Palette.Highlight.WithAlpha(0.35f));
+        });
+        Tekst(go.Transform, "NaslovTekst", new Vector3(0, 0, -0.01f), cvor, 0.58f, Palette.Outline, sloj, red + 1, 5.4f);
+    }
+
+    // ---- texts ----------------------------------------------------------------------------------
+
+    /// <summary>The text loader and its slots: each slot gets a text of this scene that shows the
+    /// slot's node; texts with no slot look their node up when their screen is shown; slots of
+    /// screens not built yet get parked texts, so the loader has a place for every slot.</summary>
+    private static void TekstoviUcitavaca(Scena s)
+    {
+        var go = new GameObject("xmlParser");
+        var parser = go.AddComponent<xmlParser>();
+        var tablica = parser.brojkeZaTekstove;
+        var slobodni = Tekstovi.ToList();
+        var slotovi = new TextRenderer?[tablica.Length];
+        var parking = new GameObject("TekstoviBezEkrana", go.Transform);
+        parking.SetActive(false);
+        for (int i = 0; i < tablica.Length; i++)
+        {
+            int j = slobodni.FindIndex(x => x.Cvor == tablica[i]);
+            if (j >= 0)
+            {
+                slotovi[i] = slobodni[j].Tekst;
+                slobodni.RemoveAt(j);
+            }
+            else slotovi[i] = new GameObject("Tekst" + i, parking.Transform).AddComponent<TextRenderer>();
+        }
+        parser.Tekstovi = slotovi;
+        foreach (var (tekst, cvor) in slobodni) tekst.GameObject.AddComponent<TekstPoCvoru>().cvor = cvor;
+    }
+}

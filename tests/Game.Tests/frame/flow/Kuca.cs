@@ -1,0 +1,30 @@
+using ZembraNufo.Engine;
+using ZembraNufo.Game.frame.flow;
+
+namespace ZembraNufo.Game.Tests.frame.flow;
+
+/// <summary>The house scene on its own in the headless host, over a store the test prepares.</summary>
+internal static class Kuca
+{
+    public static readonly DateTime Sada = TestGame.DefaultStart;
+
+    /// <summary>Builds the house over <paramref name="pripremi"/>'s store; <paramref name="preStarta"/>
+    /// runs before the first frame (the statics a previous scene would have left).</summary>
+    public static HeadlessHost Otvori(Action<MemoryStore>? pripremi = null, Action? preStarta = null)
+    {
+        var store = new MemoryStore();
+        pripremi?.Invoke(store);
+        var host = TestGame.StartScene(KucaScena.Build, 1, "Kuca", store);
+        preStarta?.Invoke();
+        host.Frame();
+        return host;
+    }
+
+    public static void IzasaoPre(MemoryStore s, TimeSpan pre) => s.SetString("StaroVremeIzlaz", StoreKeys.FormatTime(Sada - pre));
+
+    public static int Koina(this HeadlessHost h) => h.Store.GetInt("brojKoina");
+
+    public static string Tekst(string ime) => GameObject.Find(ime)!.GetComponent<TextRenderer>()!.Text;
+
+    public static KontrolaProtokaKrozEkrane Protok => KontrolaProtokaKrozEkrane.Nadji()!;
+}
