@@ -16,7 +16,7 @@ public static class ZembraNufoGame
     public static void RegisterScenes()
     {
         SceneManager.Register(StartScene, "Start", frame.StartScene.Build);
-        SceneManager.Register(HouseScene, "Kuca", PrivremeneScene.Naslov("Nufo's house"));
+        SceneManager.Register(HouseScene, "Kuca", frame.flow.KucaScena.Build);
         SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
         foreach (var name in PrivremeneScene.MiniIgrice)
             SceneManager.Register(PrivremeneScene.BrojScene(name), name, PrivremeneScene.Naslov(name));
