@@ -25,6 +25,7 @@ public static partial class Program
         Application.IsHeadless = options.Headless;
 
         var game = options.Demo || options.Bench is not null ? DemoGame : ZembraNufoGame.Definition;
+        if (options.PetSheet is int petPage) game = ZembraNufo.Game.pet.KontaktListaPoza.Definition(petPage);
         if (options.Bench is { } benchFrames) return FrameBench.Run(game, store, benchFrames, options);
 
         IBackend backend = options.Headless
@@ -66,6 +67,8 @@ public sealed record AppOptions
     public bool Headless { get; init; }
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
+    /// <summary>Shows a page of the pet's contact sheet instead of the game (0, 1 poses; 2 skins; 3 dressed).</summary>
+    public int? PetSheet { get; init; }
     public bool Help { get; init; }
     public bool Demo { get; init; }
     public string? CheckScreenshot { get; init; }
@@ -105,6 +108,11 @@ public sealed record AppOptions
                     if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 90 || h < 160 || w > 8192 || h > 8192)
                         return o with { Error = "--size needs WIDTHxHEIGHT, e.g. 450x800" };
                     o = o with { WindowWidth = w, WindowHeight = h };
+                    break;
+                case "--pet-sheet":
+                    if (i + 1 >= args.Length || !int.TryParse(args[++i], out var page) || page < 0 || page > 3)
+                        return o with { Error = "--pet-sheet needs a page from 0 to 3" };
+                    o = o with { PetSheet = page };
                     break;
                 case "--screenshot":
                     if (i + 1 >= args.Length) return o with { Error = "--screenshot needs a path" };
