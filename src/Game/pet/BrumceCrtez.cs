@@ -259,6 +259,14 @@ public sealed class BrumceCrtez : Renderer
         }
     }
 
+    /// <summary>Puts a polygon's points in counter-clockwise order (the backend drops clockwise fills).</summary>
+    public static void Ccw(Span<Vector2> p)
+    {
+        float a = 0;
+        for (int i = 0; i < p.Length; i++) { var q = p[i]; var w = p[(i + 1) % p.Length]; a += q.X * w.Y - w.X * q.Y; }
+        if (a < 0) p.Reverse();
+    }
+
     private static void Kapsula(ICanvas c, Vector2 a, Vector2 b, float r, Color boja)
     {
         Span<Vector2> s = stackalloc Vector2[24];
@@ -275,8 +283,10 @@ public sealed class BrumceCrtez : Renderer
             }
         }
         Puni(s, r + Lw);
+        Ccw(s);
         c.FillPolygon(s, Linija);
         Puni(s, r);
+        Ccw(s);
         c.FillPolygon(s, boja);
     }
 
@@ -404,6 +414,7 @@ public sealed class BrumceCrtez : Renderer
                 lid[n++] = new Vector2(x, MathF.Max(y, dno));
             }
             lid[n++] = new Vector2(centar.X - r.X - Lw, dno);
+            Ccw(lid[..n]);
             c.FillPolygon(lid[..n], krzno);
             c.StrokeLine(new Vector2(centar.X - r.X * 0.95f, dno), new Vector2(centar.X + r.X * 0.95f, dno), 0.022f, tamna);
         }
@@ -556,6 +567,7 @@ public sealed class BrumceCrtez : Renderer
             k[i] = p + new Vector2(MathF.Cos(a + MathF.PI * 0.5f) * v, MathF.Sin(a + MathF.PI * 0.5f) * v);
         }
         k[13] = p + new Vector2(0, v * 2.2f);
+        Ccw(k);
         c.FillPolygon(k, boja);
         c.FillEllipse(p + new Vector2(-v * 0.35f, v * 0.2f), new Vector2(v * 0.25f), Color.White.WithAlpha(0.8f));
     }

@@ -11,8 +11,11 @@ public static class BrumceOprema
     private static readonly Color L = Color.Rgb(74, 44, 82);
     private const float Lw = 0.022f;
 
-    private static void Poligon(ICanvas c, ReadOnlySpan<Vector2> pts, Color boja)
+    private static void Poligon(ICanvas c, ReadOnlySpan<Vector2> tacke, Color boja)
     {
+        Span<Vector2> pts = stackalloc Vector2[tacke.Length];
+        tacke.CopyTo(pts);
+        BrumceCrtez.Ccw(pts);
         c.FillPolygon(pts, boja);
         c.StrokePolyline(pts, Lw, L, true);
     }
@@ -38,7 +41,9 @@ public static class BrumceOprema
             float a = a0 + (a1 - a0) * i / 10f;
             pts.Add(c + new Vector2(-MathF.Cos(a) * r.X * skupi, MathF.Sin(a) * r.Y));
         }
-        return pts.ToArray();
+        var niz = pts.ToArray();
+        BrumceCrtez.Ccw(niz);
+        return niz;
     }
 
     public static void Odelo(ICanvas c, int i, Vector2 tc, Vector2 tr, float vreme)
