@@ -66,10 +66,11 @@ public static class StartScene
         hub.loaderGlavnaScena = house;
         hub.loaderTutorijal = tutorial;
         hub.xmlObjekat = texts;
-        hub.mikrofonEkranAndroid = MicrophoneScreenPlace("MikrofonEkranAndroid", intro);
-        hub.mikrofonEkranAndroid2 = MicrophoneScreenPlace("MikrofonEkranAndroid2", intro);
-        hub.micDijalogIOS = MicrophoneScreenPlace("MikrofonEkranIOS", intro);
-        hub.micDijalogIOS2 = MicrophoneScreenPlace("MikrofonEkranIOS2", intro);
+        var mic = permissions.MikrofonEkraniIzgled.Napravi(cam, intro, texts.GetComponent<xmlParserPrvaScena>());
+        hub.mikrofonEkranAndroid = mic.Android;
+        hub.mikrofonEkranAndroid2 = mic.Android2;
+        hub.micDijalogIOS = mic.IOS;
+        hub.micDijalogIOS2 = mic.IOS2;
     }
 
     /// <summary>The objects of the online services and the dispatcher; each keeps one copy for the whole run.</summary>

@@ -5,18 +5,29 @@ namespace ZembraNufo.Game.services.platform;
 
 /// <summary>
 /// Desktop permissions: a desktop has no runtime prompt, so each permission is answered once by
-/// the desktop's policy (granted unless configured otherwise) and the answer is kept in the store.
+/// the desktop's policy and the answer is kept in the store. The policy grants unless configured
+/// otherwise: by the constructor (tests), or per permission by "permissions.json" in the data
+/// directory, an object of permission names to "granted", "denied" or "denied_for_good" (refused
+/// with "don't ask again"), read when the permission is first asked.
 /// </summary>
-public sealed class DesktopPermissions(bool grantByDefault = true) : IPermissionService
+public sealed class DesktopPermissions : IPermissionService
 {
     public const string KeyPrefix = "DesktopPermission.";
+    public const string SettingsFile = "permissions.json";
+    private const string Granted = "granted", Denied = "denied", DeniedForGood = "dontask";
+
+    private readonly PermissionAnswer policy;
+
+    public DesktopPermissions(bool grantByDefault = true) : this(grantByDefault ? PermissionAnswer.Granted : PermissionAnswer.Denied) { }
+
+    public DesktopPermissions(PermissionAnswer policy) => this.policy = policy;
 
     private string Answer(string permission) => Store.GetString(KeyPrefix + permission, "");
 
     public bool IsGranted(string permission)
     {
         var stored = Answer(permission);
-        return stored.Length == 0 ? grantByDefault : stored == "granted";
+        return stored.Length == 0 ? Policy(permission) == PermissionAnswer.Granted : stored == Granted;
     }
 
     public void Request(string permission, Action<string, PermissionAnswer> answered)
@@ -24,11 +35,37 @@ public sealed class DesktopPermissions(bool grantByDefault = true) : IPermission
         var stored = Answer(permission);
         if (stored.Length == 0)
         {
-            stored = grantByDefault ? "granted" : "denied";
+            stored = Policy(permission) switch { PermissionAnswer.Granted => Granted, PermissionAnswer.Denied => Denied, _ => DeniedForGood };
             Store.SetString(KeyPrefix + permission, stored);
         }
-        var answer = stored == "granted" ? PermissionAnswer.Granted : PermissionAnswer.Denied;
+        var answer = stored switch { Granted => PermissionAnswer.Granted, DeniedForGood => PermissionAnswer.DeniedDontAskAgain, _ => PermissionAnswer.Denied };
         Task.Run(() => answered(permission, answer)); // platforms answer on a thread of their own
+    }
+
+    /// <summary>The configured answer for a permission: the settings file's, else the constructor's.
+    /// A missing, unreadable or odd file leaves the constructor's policy.</summary>
+    private PermissionAnswer Policy(string permission)
+    {
+        var path = Path.Combine(Application.PersistentDataPath, SettingsFile);
+        try
+        {
+            if (!File.Exists(path) || new FileInfo(path).Length > 64 * 1024) return policy;
+            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object
+                || !doc.RootElement.TryGetProperty(permission, out var v) || v.ValueKind != JsonValueKind.String) return policy;
+            return v.GetString() switch
+            {
+                "granted" => PermissionAnswer.Granted,
+                "denied" => PermissionAnswer.Denied,
+                "denied_for_good" => PermissionAnswer.DeniedDontAskAgain,
+                _ => policy,
+            };
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Debug.LogWarning($"{SettingsFile}: {ex.Message}; the default permission policy stands");
+            return policy;
+        }
     }
 }
 
