@@ -29,6 +29,8 @@ internal sealed unsafe class RaylibDrawer : IDisposable
     public void Submit(DrawList list, int targetHeight, bool toTexture)
     {
         frame++;
+        // Code-drawn shapes come in either winding; none of them may be culled as a back face.
+        Rlgl.DisableBackfaceCulling();
         var verts = list.Vertices;
         PixelRect? clip = null;
         bool scissor = false;
