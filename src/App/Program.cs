@@ -23,6 +23,7 @@ public static partial class Program
         Debug.OpenFile(Path.Combine(Application.PersistentDataPath, "log.txt"));
         using var store = StoreFactory.OpenDefault();
         Application.IsHeadless = options.Headless;
+        if (!options.Headless) Microphone.Device = DesktopMicrophone.Open(); // "no device" when there is none
 
         var game = options.Demo || options.Bench is not null ? DemoGame : ZembraNufoGame.Definition;
         if (options.PetSheet is int petPage) game = ZembraNufo.Game.pet.KontaktListaPoza.Definition(petPage);
