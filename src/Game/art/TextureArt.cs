@@ -4,9 +4,9 @@ using ZembraNufo.Engine;
 namespace ZembraNufo.Game.art;
 
 /// <summary>
-/// The textures the game loads by path, made in code: pet skins ("Skins/TextureSkin/n"), pet eyes
-/// ("Skins/OciTeksture/n") and room finishes ("MenjanjeSoba/..."). Each is a pure function of
-/// its path, so the same path always gives the same pixels; the patterns tile seamlessly.
+/// The room finishes the game loads by path ("MenjanjeSoba/..."), made in code. Each is a pure
+/// function of its path, so the same path always gives the same pixels; the patterns tile
+/// seamlessly. (The pet's skins and eyes are made by the pet's own styling, one owner for them.)
 /// </summary>
 public static class TextureArt
 {
@@ -15,16 +15,7 @@ public static class TextureArt
     /// <summary>Registers every generator with the resource loader.</summary>
     public static void Register()
     {
-        Resources.RegisterTextures("Skins/TextureSkin/", p => Indexed(p, Skin));
-        Resources.RegisterTextures("Skins/OciTeksture/", p => Indexed(p, Eye));
         Resources.RegisterTextures("MenjanjeSoba/", Finish);
-    }
-
-    private static Texture? Indexed(string path, Func<int, Texture> make)
-    {
-        var last = path[(path.LastIndexOf('/') + 1)..];
-        return int.TryParse(last, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n < 10000
-            ? make(n) : null;
     }
 
     // ---- a tiny software painter ----------------------------------------------------------------
@@ -149,54 +140,6 @@ public static class TextureArt
             float n = Noise(seed, x * scale, y * scale, cells) * 0.6f + Noise(seed + 7, x * scale * 2, y * scale * 2, cells * 2) * 0.4f;
             return Palette.Shade(c, (n - 0.5f) * amount);
         });
-    }
-
-    // ---- pet ---------------------------------------------------------------------------------
-
-    /// <summary>A fur texture: the skin's colour, soft fur noise and its pattern.</summary>
-    public static Texture Skin(int n)
-    {
-        var px = new Pixels(Size, Size);
-        var fur = Palette.Pick(Palette.Fur, n);
-        px.Fill(fur);
-        Fuzz(px, 11 + n, 0.16f);
-        var mark = Palette.Shade(fur, -0.2f);
-        switch (n % 4)
-        {
-            case 1:
-                for (int i = 0; i < 6; i++)
-                    px.Shape(p => Circle(p, 9 + (i % 3) * 3), mark, new Vector2(20 + (i * 37) % 128, 14 + (i * 53) % 128), 20);
-                break;
-            case 2:
-                for (int i = 0; i < 4; i++)
-                    px.Shape(p => Box(p, new Vector2(6, 70), 6), mark, new Vector2(16 + i * 32, 64), 72);
-                break;
-            case 3:
-                for (int i = 0; i < 4; i++)
-                    px.Shape(p => Star(p, 13), Palette.Sunny, new Vector2(32 + (i % 2) * 64, 32 + (i / 2) * 64), 16);
-                break;
-        }
-        return px.ToTexture($"Skins/TextureSkin/{n}");
-    }
-
-    /// <summary>An eye: white, a shaded iris of the eye's colour, pupil and two glints, on clear.</summary>
-    public static Texture Eye(int n)
-    {
-        var px = new Pixels(Size, Size);
-        px.Fill(Color.Clear);
-        var iris = Palette.Pick(Palette.Iris, n);
-        var c = new Vector2(64, 64);
-        px.Shape(p => Circle(p, 60), Palette.Outline, c, 62, wrap: false);
-        px.Shape(p => Circle(p, 55), Color.White, c, 57, wrap: false);
-        for (int r = 40; r >= 20; r -= 2)
-            px.Shape(p => Circle(p, r), Color.Lerp(iris, Palette.Shade(iris, 0.4f), (40 - r) / 20f), c, r + 1, wrap: false);
-        if (n % 3 == 1)
-            px.Shape(p => Star(p, 20), Palette.Shade(iris, -0.7f), c, 22, wrap: false);
-        else
-            px.Shape(p => Circle(p, 18), Palette.Shade(iris, -0.7f), c, 20, wrap: false);
-        px.Shape(p => Circle(p, 11), Color.White, c + new Vector2(-15, -16), 13, wrap: false);
-        px.Shape(p => Circle(p, 5), Color.White.WithAlpha(0.85f), c + new Vector2(14, 15), 6, wrap: false);
-        return px.ToTexture($"Skins/OciTeksture/{n}");
     }
 
     // ---- room finishes -----------------------------------------------------------------------
