@@ -73,7 +73,7 @@ internal static class EkonomijaScena
 
     public static int Kljuc(this HeadlessHost h) => h.Store.GetInt("brojKoina");
     public static int Stanje => CoinsKontroler.brojKoina;
-    public static string Tekst(this HeadlessHost h, string ime) => h.Find(ime)!.GetComponent<TextRenderer>()!.Text;
+    public static string Tekst(this HeadlessHost h, string ime) => GameObject.FindIncludingInactive(ime)!.GetComponent<TextRenderer>()!.Text;
     public static LevelKontroler Nivo(this HeadlessHost h) => h.Find(LevelKontroler.ImeObjekta)!.GetComponent<LevelKontroler>()!;
     public static CoinsKontroler Novcanik(this HeadlessHost h) => h.Find(CoinsKontroler.ImeObjekta)!.GetComponent<CoinsKontroler>()!;
 
