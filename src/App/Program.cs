@@ -21,11 +21,12 @@ public static partial class Program
 
         Directory.CreateDirectory(Application.PersistentDataPath);
         Debug.OpenFile(Path.Combine(Application.PersistentDataPath, "log.txt"));
-        using var store = StoreFactory.OpenDefault();
+        // The need meters' look scene writes meters of its own: it gets a store that is thrown away.
+        using IKeyValueStore store = options.Needs ? new MemoryStore() : StoreFactory.OpenDefault();
         Application.IsHeadless = options.Headless;
         if (!options.Headless) Microphone.Device = DesktopMicrophone.Open(); // "no device" when there is none
 
-        var game = options.Demo || options.Bench is not null ? DemoGame : ZembraNufoGame.Definition;
+        var game = options.Demo || options.Bench is not null ? DemoGame : options.Needs ? NeedsGame : ZembraNufoGame.Definition;
         if (options.PetSheet is int petPage) game = ZembraNufo.Game.pet.KontaktListaPoza.Definition(petPage);
         if (options.Bench is { } benchFrames) return FrameBench.Run(game, store, benchFrames, options);
 
@@ -57,10 +58,17 @@ public static partial class Program
         ZembraNufoGame.RegisterScenes();
         SceneManager.Register(DemoSceneIndex, DemoScene.Name, DemoScene.Build);
     }, DemoSceneIndex);
+
+    /// <summary>The need meters on their own, falling fast, for looking at the HUD.</summary>
+    public static GameDefinition NeedsGame { get; } = new(() =>
+    {
+        ZembraNufoGame.RegisterScenes();
+        SceneManager.Register(Game.economy.needs.PotrebeProba.Indeks, Game.economy.needs.PotrebeProba.Ime, Game.economy.needs.PotrebeProba.Build);
+    }, Game.economy.needs.PotrebeProba.Indeks);
 }
 
 /// <summary>The app's command line: a window by default; --headless --frames N for CI;
-/// --screenshot PATH --frames N to save a picture of frame N; --demo for the drawing showcase;
+/// --screenshot PATH --frames N to save a picture of frame N; --demo for the drawing showcase; --needs for the need meters on their own;
 /// --bench N to measure N frames of the showcase in the window; --size WxH for the window;
 /// --check-screenshot PATH to tell whether a screenshot shows a picture (exit 0) or is blank.</summary>
 public sealed record AppOptions
@@ -72,13 +80,14 @@ public sealed record AppOptions
     public int? PetSheet { get; init; }
     public bool Help { get; init; }
     public bool Demo { get; init; }
+    public bool Needs { get; init; }
     public string? CheckScreenshot { get; init; }
     public int? Bench { get; init; }
     public int WindowWidth { get; init; } = 450;
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--bench N] [--size WxH] [--check-screenshot PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--bench N] [--size WxH] [--check-screenshot PATH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -95,6 +104,7 @@ public sealed record AppOptions
                     o = o with { Frames = n };
                     break;
                 case "--demo": o = o with { Demo = true }; break;
+                case "--needs": o = o with { Needs = true }; break;
                 case "--check-screenshot":
                     if (i + 1 >= args.Length) return o with { Error = "--check-screenshot needs a path" };
                     o = o with { CheckScreenshot = args[++i] };
