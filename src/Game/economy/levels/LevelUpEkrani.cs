@@ -43,8 +43,7 @@ public static class LevelUpEkrani
         var senka = n.Find("NaNivouSenka")!.GameObject.AddComponent<KopijaTeksta>();
         senka.izvor = kontroler.NaNivouLevelUpNovi1;
         Tekst(n, "PodnozjeTekst", new Vector3(0, -0.6f, -0.05f), CvorPodnozje, 0.5f, Palette.Outline, SlojPanel, 12, 7f, "Keep caring for Nufo to unlock more!");
-        var (novac, novacSenka) = Nagrada(n, "+" + LevelKontroler.NovacVelikihNivoa);
-        novac.Text = novacSenka.Text = "+" + LevelKontroler.NovacVelikihNivoa;
+        Nagrada(n, "+" + LevelKontroler.NovacVelikihNivoa);
         return (ekran, novi);
     }
 
@@ -192,8 +191,8 @@ public static class LevelUpEkrani
             Kit.Coin(c, new Vector2(-1.45f, -0.22f), 0.5f);
         });
         Tekst(kartica.Transform, "NagradaTekst", new Vector3(0, 0.5f, -0.01f), CvorNagrada, 0.42f, Palette.Outline, SlojPanel, 11, 5.6f, "Your reward:");
-        var senka = Tekst(kartica.Transform, "NovacTekstSenka", new Vector3(0.04f, -0.27f, -0.01f), -1, 0.7f, Palette.Outline.WithAlpha(0.35f), SlojPanel, 11, 0, pocetni);
-        var novac = Tekst(kartica.Transform, "NovacTekst", new Vector3(0, -0.22f, -0.02f), -1, 0.7f, Palette.Orange, SlojPanel, 12, 0, pocetni);
+        var senka = Tekst(kartica.Transform, "NovacTekstSenka", new Vector3(0.03f, -0.26f, -0.01f), -1, 0.7f, Palette.Outline.WithAlpha(0.2f), SlojPanel, 11, 0, pocetni);
+        var novac = Tekst(kartica.Transform, "NovacTekst", new Vector3(0, -0.22f, -0.02f), -1, 0.7f, Palette.Shade(Palette.Orange, -0.35f), SlojPanel, 12, 0, pocetni);
         Tekst(kartica.Transform, "KoinaTekst", new Vector3(1.55f, -0.22f, -0.01f), CvorKoina, 0.42f, Palette.Outline, SlojPanel, 11, 1.8f, "coins");
         return (novac, senka);
     }
