@@ -130,6 +130,7 @@ public sealed class Brumce
         kontrola.PrskaEkranEfekat = BrumceEfekti.PrskaEkran(model.Transform);
         var slusanje = new GameObject("ObjekatZaSlushanje", parent);
         slusanje.SetActive(false);
+        talkback.Razgovor.Opremi(slusanje, animator, kontrola);
         kontrola.objekatZaSlushanje = slusanje;
 
         return new Brumce

@@ -26,11 +26,13 @@ public partial class KontrolaAnimacijaAvatara : Behaviour
     /// <summary>Tap gate: true while taps on the pet are accepted.</summary>
     public static bool zabranaKlika = true;
 
-    /// <summary>Where this controller asks the screens it does not own (each screen sets its own
-    /// answer when it starts; the defaults suit a scene without them).</summary>
-    public static Func<bool> CheckMicPermision = () => false;
-    /// <summary>The screen flow's "a main room is shown, the resume idle may play".</summary>
-    public static Func<bool> AnimacijaNaPauzu = () => false;
+    /// <summary>Where this controller asks what it does not own: the hub's microphone permission and
+    /// the screen flow's "a main room is shown, the resume idle may play" (tests may stand in).</summary>
+    public static Func<bool> CheckMicPermision = HubDozvoljavaMikrofon;
+    public static Func<bool> AnimacijaNaPauzu = FlowDozvoljavaPauzu;
+
+    private static bool HubDozvoljavaMikrofon() => Komunikacija.instance is { } hub && hub.CheckMicPermision();
+    private static bool FlowDozvoljavaPauzu() => frame.flow.KontrolaProtokaKrozEkrane.AnimacijaNaPauzu;
     /// <summary>The bathroom's "the pet is on the toilet right now".</summary>
     public static Func<bool> PisaTrenutnoZbogOnResume = () => false;
 
@@ -38,8 +40,8 @@ public partial class KontrolaAnimacijaAvatara : Behaviour
     internal static void ResetujStatike()
     {
         zabranaKlika = true;
-        CheckMicPermision = () => false;
-        AnimacijaNaPauzu = () => false;
+        CheckMicPermision = HubDozvoljavaMikrofon;
+        AnimacijaNaPauzu = FlowDozvoljavaPauzu;
         PisaTrenutnoZbogOnResume = () => false;
     }
 
