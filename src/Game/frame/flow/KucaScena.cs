@@ -5,6 +5,8 @@ using ZembraNufo.Game.frame.dialogs;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.localization;
 using ZembraNufo.Game.frame.sound;
+using ZembraNufo.Game.pet;
+using ZembraNufo.Game.pet.rooms;
 using static ZembraNufo.Game.frame.flow.KucaIzgled;
 using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
 
@@ -30,7 +32,14 @@ public static class KucaScena
         public ZvuciSve Zvuk = null!;
         public Camera Hud = null!;
         public Transform HudKoren = null!;
+        public Brumce Ljubimac = null!;
+        public DnevnaSobaScena.Rekviziti Dnevna = null!;
+        public GameObject? Leptirica;
     }
+
+    /// <summary>Where the HUD camera and every HUD object stand: far from the rooms' space, so a HUD
+    /// ray never meets a room's collider (the pet, the props) and a room ray never meets a HUD one.</summary>
+    public static readonly Vector3 MestoHuda = new(100, 0, 0);
 
     public static void Build()
     {
@@ -46,13 +55,13 @@ public static class KucaScena
         glavna.CullingMask = ~(1 << HudSloj);
         glavna.BackgroundColor = Palette.Peach;
 
-        s.Hud = Hud("HudCamera", null, new Vector3(0, 0, -10)).AddComponent<Camera>();
+        s.Hud = Hud("HudCamera", null, MestoHuda + new Vector3(0, 0, -10)).AddComponent<Camera>();
         s.Hud.Orthographic = true;
         s.Hud.OrthographicSize = PolaVisine;
         s.Hud.CullingMask = 1 << HudSloj;
         s.Hud.ClearFlags = CameraClear.Depth;
         s.Hud.Depth = 1;
-        s.HudKoren = Hud("HUD", null, Vector3.Zero).Transform;
+        s.HudKoren = Hud("HUD", null, MestoHuda).Transform;
 
         s.Zvuk = KucaZvuci.Napravi();
         var protokGo = new GameObject(K.ImeObjekta);
@@ -96,13 +105,16 @@ public static class KucaScena
         k3.sve3D = sve;
         Action<ICanvas, float>[] crtezi =
         {
-            KucaSobe.Dnevna, KucaSobe.Kuhinja, KucaSobe.Kupatilo, KucaSobe.Spavaca,
-            KucaSobe.Dnevna, KucaSobe.Kuhinja, KucaSobe.Kupatilo, KucaSobe.Spavaca,
+            DnevnaSobaIzgled.Crtaj, KucaSobe.Kuhinja, KucaSobe.Kupatilo, KucaSobe.Spavaca,
+            DnevnaSobaIzgled.Crtaj, KucaSobe.Kuhinja, KucaSobe.Kupatilo, KucaSobe.Spavaca,
             KucaSobe.Sporedna(Palette.Pink), KucaSobe.Sporedna(Palette.Purple), KucaSobe.Sporedna(Palette.Blue),
             KucaSobe.Sporedna(Palette.Leaf), KucaSobe.Sporedna(Color.Rgb(90, 90, 120)),
         };
         k3.sobe3D = crtezi.Select((c, i) => (GameObject?)KucaSobe.Soba(sve.Transform, ImenaSoba[i] + "3D", c)).ToArray();
-        k3.TriDModel = KucaSobe.Ljubimac(sve.Transform);
+        s.Dnevna = DnevnaSobaScena.NapraviRekvizite(k3.sobe3D[K.SobaDnevna]!.Transform);
+        DnevnaSobaFinisi.PostaviIzabrane();
+        s.Ljubimac = KucaSobe.Ljubimac(sve.Transform, k3.sobe3D[K.SobaDnevna]);
+        k3.TriDModel = s.Ljubimac.Model;
         var prskanja = new GameObject?[3];
         for (int i = 0; i < 3; i++)
         {
@@ -126,6 +138,7 @@ public static class KucaScena
             c.FillRoundedRect(new RectF(p.X - 0.06f, p.Y - 0.3f, 0.12f, 0.6f), 0.06f, Palette.Outline * tint);
         });
         s.Protok.AnimacijeDnevnaSoba = dodaci;
+        s.Leptirica = dodaci;
     }
 
     private static void SobeHud(Scena s)
@@ -135,10 +148,11 @@ public static class KucaScena
         for (int i = 0; i < K.BrojSoba; i++)
         {
             var go = Hud(ImenaSoba[i] + "HUD", s.HudKoren, Vector3.Zero);
+            hudSobe[i] = go;
+            if (i == K.SobaDnevna) continue; // the living room has its own controller, put on below
             var soba = go.AddComponent<OkvirSobe>();
             soba.HudCamera = s.Hud;
             soba.kojiZvuk = s.Zvuk;
-            hudSobe[i] = go;
         }
         p.kontrolaHUD!.sobe2D = hudSobe;
         var zajednicko = Hud("ZajednickoZaSobe", s.HudKoren, Vector3.Zero);
@@ -161,8 +175,15 @@ public static class KucaScena
         for (int soba = 0; soba < 4; soba++)
         {
             var go = hudSobe[soba]!;
-            var okvir = go.GetComponent<OkvirSobe>()!;
-            okvir.Nazad = null;
+            var okvir = go.GetComponent<OkvirSobe>();
+            var dugmad = okvir?.Dugmad ?? new Dictionary<string, Action>();
+            if (okvir is not null)
+            {
+                okvir.Nazad = null;
+                // The room's own controller comes later; until then the pet stands where this room puts it.
+                var mesto = soba switch { K.SobaKuhinja => PozicijeBrumceta.PozKuhinja, K.SobaKupatilo => PozicijeBrumceta.PozKupatilo, _ => PozicijeBrumceta.PozSpavacaSoba };
+                okvir.PriPrikazu = () => s.Ljubimac.Model.Transform.Position = mesto;
+            }
             for (int b = 0; b < 4; b++)
             {
                 var (ime, cvor, boja, ikona, poruka) = dugmadSoba[b];
@@ -173,25 +194,20 @@ public static class KucaScena
                     Crtez(oznaka, SlojHud, 9, new RectF(-1, -1, 2, 2), (c, tint) => c.FillEllipse(Vector2.Zero, new Vector2(0.92f), Palette.Sunny.WithAlpha(0.7f) * tint));
                 }
                 Okruglo(go.Transform, ime, new Vector3(x, -6.55f, 0), 0.66f, boja, ikona, SlojHud, 10, cvor);
-                okvir.Dugmad[ime] = Poruka(poruka);
+                dugmad[ime] = Poruka(poruka);
             }
             Okruglo(go.Transform, "DressUpDugme", new Vector3(3.6f, 1.2f, 0), 0.58f, Palette.Pink, IkonaMajica, SlojHud, 10, 164);
-            okvir.Dugmad["DressUpDugme"] = Poruka("UpaliDressUpSobu");
+            dugmad["DressUpDugme"] = Poruka("UpaliDressUpSobu");
             Okruglo(go.Transform, "DecorDugme", new Vector3(3.6f, -0.7f, 0), 0.5f, Palette.Leaf, IkonaCetka, SlojHud, 10);
-            okvir.Dugmad["DecorDugme"] = Poruka(decorPoruke[soba]);
+            dugmad["DecorDugme"] = Poruka(decorPoruke[soba]);
             Okruglo(go.Transform, "SlikajSeDugme", new Vector3(3.6f, 3.2f, 0), 0.5f, Palette.Sky, IkonaKamera, SlojHud, 10, 159);
-            okvir.Dugmad["SlikajSeDugme"] = Poruka("UpaliSlikanjeKameromSobu");
+            dugmad["SlikajSeDugme"] = Poruka("UpaliSlikanjeKameromSobu");
             foreach (var (ime, poruka) in new[] { ("SettingsDugme", "UpaliSettings"), ("CoinsHolderDugme", "UpaliShopZaCoins"), ("LevelDugme", "UpaliLevelInfo") })
-                okvir.Dugmad[ime] = Poruka(poruka);
+                dugmad[ime] = Poruka(poruka);
         }
-        var dnevna = hudSobe[0]!.GetComponent<OkvirSobe>()!;
-        dnevna.Dugmad["MiniGamesDugme"] = Poruka("UpaliMiniGames");
-        dnevna.Dugmad["SaksofonDugme"] = () => K.Posalji(K.UmoranJe() ? "UpaliToTiredDijalog" : "UpaliSviranjeKlaviraSobu");
-        dnevna.Dugmad["PacovDugme"] = () => GameObject.Find("KontrolaAnimacijaAvatara")?.SendMessage("KadaSeUplasi");
-        Okruglo(hudSobe[0]!.Transform, "MuzikaDugme", new Vector3(-3.6f, -2.6f, 0), 0.5f, Palette.Blue, IkonaNota, SlojHud, 10, 158);
-        dnevna.Dugmad["MuzikaDugme"] = () => K.Posalji(K.UmoranJe() ? "UpaliToTiredDijalog" : "UpaliSlushanjeMuzikeSobu");
-        Okruglo(hudSobe[0]!.Transform, "KovcegCeoDugme", new Vector3(3.6f, -2.6f, 0), 0.5f, Palette.Sunny, IkonaNovcic, SlojHud, 10);
-        dnevna.Dugmad["KovcegCeoDugme"] = Poruka("UpaliWatchVideoDijalog");
+        // The living room: its chest, and its controller with the pet and the props.
+        var kovceg = DnevnaSobaScena.Kovceg(hudSobe[K.SobaDnevna]!.Transform);
+        DnevnaSobaScena.Kontroler(hudSobe[K.SobaDnevna]!, s.Hud, s.Zvuk, s.Ljubimac, s.Dnevna, kovceg, s.Leptirica);
         var kuhinja = hudSobe[1]!.GetComponent<OkvirSobe>()!;
         Dugme(hudSobe[1]!.Transform, "FrizideriDugme", new Vector3(0, -4.3f, 0), new Vector2(3.6f, 1f), Palette.Sky, 67, SlojHud, 10, IkonaViljuska);
         kuhinja.Dugmad["FrizideriDugme"] = () => K.Nadji()?.UpaliFrizider(0);

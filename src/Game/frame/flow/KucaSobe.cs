@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
+using ZembraNufo.Game.pet;
 
 namespace ZembraNufo.Game.frame.flow;
 
@@ -31,25 +32,17 @@ internal static class KucaSobe
         return go;
     }
 
-    /// <summary>A stand-in for the pet in the rooms until the pet's own model is placed.</summary>
-    public static GameObject Ljubimac(Transform roditelj)
+    /// <summary>The pet in the rooms: its model hangs under the rooms' view (so it goes with them);
+    /// its controller, extras and listener stay outside it, so messages reach them while a panel
+    /// covers the rooms. Its drawings go on the pet's sorting layer, over the room.</summary>
+    public static Brumce Ljubimac(Transform sobe, GameObject? dnevnaSoba)
     {
-        var go = new GameObject("TriDModel", roditelj);
-        float m = DubinaLjubimca * Mera;
-        go.Transform.LocalPosition = new Vector3(0, -5.3f * m, DubinaLjubimca);
-        go.Transform.LocalScale = new Vector3(m * 1.85f);
-        var izgled = new PetLook { Skin = 0, Eyes = 1 };
-        float t = 0;
-        KucaIzgled.Crtez(go, KucaIzgled.SlojLjubimac, 0, new RectF(-1.8f, -0.2f, 3.6f, 3.6f), (c, tint) =>
-        {
-            t += Time.DeltaTime;
-            izgled.Time = t;
-            float f = t % 4.2f;
-            izgled.Blink = f < 0.14f ? 1 - MathF.Abs(f - 0.07f) / 0.07f : 0;
-            izgled.Wave = MathF.Max(0, MathF.Sin(t * 0.6f)) * 0.5f;
-            PetArt.Draw(c, izgled, tint);
-        });
-        return go;
+        var b = Brumce.Build(null, PozicijeBrumceta.PozDnevnaSoba);
+        b.Model.Transform.SetParent(sobe, worldPositionStays: true);
+        b.Kontrola.dnevnaSobaProvera = dnevnaSoba;
+        foreach (var r in b.Model.GetComponentsInChildren<Renderer>(includeInactive: true))
+            if (r.SortingLayerName == "Default") r.SortingLayerName = KucaIzgled.SlojLjubimac;
+        return b;
     }
 
     public static void Dnevna(ICanvas c, float t)

@@ -31,7 +31,7 @@ public class ProtokTests
         Assert.True(h.IsShown("0SetingsCeoKupljeno"));
         h.PressBack();
         Assert.True(h.IsShown("3SobaSpavaca2dHUD"));
-        Assert.True(h.IsShown("TriDModel"));
+        Assert.True(h.IsShown("BrumceModel"));
         Assert.Equal(3, K.kojaSoba);
         Assert.False(h.World.HasQuit);
     }
@@ -42,12 +42,12 @@ public class ProtokTests
         using var h = Kuca.Otvori();
         h.Tap("DecorDugme");
         Assert.True(h.IsShown("4DecorDnevnaHUD"));
-        Assert.False(h.IsShown("TriDModel"));
+        Assert.False(h.IsShown("BrumceModel"));
         Assert.True(h.IsShown("AnimacijeDnevnaSoba"));
         h.Tap("NazadDugme");
         h.Tap("DressUpDugme");
         Assert.True(h.IsShown("8DressUpSobaHUD"));
-        Assert.True(h.IsShown("TriDModel"));
+        Assert.True(h.IsShown("BrumceModel"));
         Assert.False(K.AnimacijaNaPauzu);
         h.Tap("NazadDugme");
         Assert.True(h.IsShown("0DnevnaSobaHUD"));

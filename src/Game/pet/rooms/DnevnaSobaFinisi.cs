@@ -1,0 +1,97 @@
+using System.Numerics;
+using ZembraNufo.Engine;
+
+namespace ZembraNufo.Game.pet.rooms;
+
+/// <summary>A material of a room's drawing: the texture a surface is painted with and how many
+/// times it repeats across that surface (x, y).</summary>
+public sealed class MaterijalSobe
+{
+    public MaterijalSobe(string ime) => Ime = ime;
+
+    public string Ime { get; }
+    /// <summary>Null: the surface is painted in its plain colour.</summary>
+    public Texture? MainTexture { get; set; }
+    public Vector2 MainTextureScale { get; set; } = Vector2.One;
+}
+
+/// <summary>
+/// The living room's finishes: the wall, the floor and the carpet, each a texture by index from its
+/// folder, with the floors' and carpets' repeat counts. The room is drawn with these materials; the
+/// decor shop changes them and the stored choice ("SelektovanZidDnevna", "SelektovanPodDnevna",
+/// "SelektovanTepihDnevna", item 0 when absent) is put on them when the house opens.
+/// </summary>
+public static class DnevnaSobaFinisi
+{
+    public const int BrojStvari = 10;
+    public const string KljucZid = "SelektovanZidDnevna", KljucPod = "SelektovanPodDnevna", KljucTepih = "SelektovanTepihDnevna";
+    public const string FolderZid = "MenjanjeSoba/Dnevna/PaterniZid/", FolderPod = "MenjanjeSoba/Dnevna/PaterniPodDnevna/",
+        FolderTepih = "MenjanjeSoba/Dnevna/PaterniTepihDnevna/";
+
+    /// <summary>Repeat counts of the floors and carpets, by item.</summary>
+    public static readonly Vector2[] PlocePoda =
+    {
+        new(1, 1), new(2, 2), new(2, 1), new(1, 1), new(2, 2), new(2, 2), new(2, 1), new(3, 3), new(2, 2), new(2, 2),
+    };
+    public static readonly Vector2[] PloceTepiha =
+    {
+        new(3, 2), new(2, 2), new(4, 4), new(3, 3), new(1, 1), new(5, 5), new(3, 3), new(3, 3), new(2, 2), new(2, 2),
+    };
+
+    public static readonly MaterijalSobe ZidMat = new("ZidDnevna"), PodoviMat = new("PodDnevna"), TepihMat = new("TepihDnevna");
+
+    /// <summary>The wall now shown (its add-on decoration goes with it).</summary>
+    public static int Zid { get; private set; }
+
+    /// <summary>One decoration per wall, shown only with its wall (objects of the room's view).</summary>
+    public static GameObject?[] dodaciZaZidove = Array.Empty<GameObject?>();
+
+    [OnProcessStart]
+    internal static void Resetuj()
+    {
+        foreach (var m in new[] { ZidMat, PodoviMat, TepihMat })
+        {
+            m.MainTexture = null;
+            m.MainTextureScale = Vector2.One;
+        }
+        Zid = 0;
+        dodaciZaZidove = Array.Empty<GameObject?>();
+    }
+
+    public static void PrebaciSlikuZid(int i)
+    {
+        ZidMat.MainTexture = Resources.LoadTexture(FolderZid + i);
+        Zid = i;
+        foreach (var d in dodaciZaZidove) d?.SetActive(false);
+        if (i >= 0 && i < dodaciZaZidove.Length) dodaciZaZidove[i]?.SetActive(true);
+    }
+
+    public static void PrebaciSlikuPod(int i)
+    {
+        PodoviMat.MainTexture = Resources.LoadTexture(FolderPod + i);
+        PodoviMat.MainTextureScale = PlocePoda[Math.Clamp(i, 0, BrojStvari - 1)];
+    }
+
+    public static void PrebaciSlikuTepih(int i)
+    {
+        TepihMat.MainTexture = Resources.LoadTexture(FolderTepih + i);
+        TepihMat.MainTextureScale = PloceTepiha[Math.Clamp(i, 0, BrojStvari - 1)];
+    }
+
+    /// <summary>Puts the stored choices on the room. A stored index outside the catalogue (a damaged
+    /// store or an old save) shows item 0 and is logged; the key itself is left as it is.</summary>
+    public static void PostaviIzabrane()
+    {
+        PrebaciSlikuZid(Izabran(KljucZid));
+        PrebaciSlikuPod(Izabran(KljucPod));
+        PrebaciSlikuTepih(Izabran(KljucTepih));
+    }
+
+    private static int Izabran(string kljuc)
+    {
+        int i = Store.GetInt(kljuc, 0);
+        if (i is >= 0 and < BrojStvari) return i;
+        Debug.LogWarning($"DnevnaSoba: \"{kljuc}\" = {i} nije u katalogu, pokazujem 0");
+        return 0;
+    }
+}
