@@ -341,9 +341,19 @@ public sealed class MeshCanvas : ICanvas
         }
         else if (convex)
         {
-            var c0 = Pack(scratchCol[0]);
-            for (int i = 1; i < n - 1; i++)
-                List.Add(null, Vert(inner[0], c0), Vert(inner[i], Pack(scratchCol[i])), Vert(inner[i + 1], Pack(scratchCol[i + 1])));
+            // A fan from the middle, not from a corner: the inset ring of a finely curved outline can
+            // zigzag by a hair, and long corner-fan triangles would then overlap in slivers that show
+            // as bright seams in a translucent fill.
+            var mid = Vector2.Zero;
+            for (int i = 0; i < n; i++) mid += local[i];
+            mid /= n;
+            var cp = Vector2.Transform(mid, m);
+            var cc = Pack(paint.At(mid, rim: true));
+            for (int i = 0; i < n; i++)
+            {
+                int j = (i + 1) % n;
+                List.Add(null, Vert(cp, cc), Vert(inner[i], Pack(scratchCol[i])), Vert(inner[j], Pack(scratchCol[j])));
+            }
         }
         else
         {
