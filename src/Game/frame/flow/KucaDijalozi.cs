@@ -72,10 +72,21 @@ internal static class KucaDijalozi
         d[4] = lo.GameObject;
 
         // 5: watch a video for coins (the advert's own dialog comes with the online services).
-        var (wv, kw) = Karta<OkvirDijaloga>("5WatchVideoDijalog", koren, hud, zvuk, Palette.Sunny, 91, 92, 6f, IkonaKovceg, "xDugmeWatchVideo");
-        wv.ZaustavljaVreme = true;
-        wv.Zatvara.UnionWith(new[] { "xDugmeWatchVideo", "WatchDugme" });
+        var (wv, kw) = Karta<WatchVideoForCoins>("5WatchVideoDijalog", koren, hud, zvuk, Palette.Sunny, 91, 92, 6f, IkonaKovceg, "xDugmeWatchVideo");
+        wv.Zatvara.Add("xDugmeWatchVideo");
+        wv.iznosText = Tekst(kw, "VideoIznosTekst", new Vector3(1.9f, 1.25f, -0.02f), -1, 0.6f, Palette.Orange, SlojDijalog, 12, 0, "+100");
         Dugme(kw, "WatchDugme", new Vector3(0, -2.2f, 0), new Vector2(4.2f, 1.15f), Palette.Leaf, 93, SlojDijalog, 10, IkonaKamera);
+        // The don't-remind-me mark: a box under the watch button, ticked while the mark is on.
+        var podseti = Hud("DontRemaindMeDugme", kw, new Vector3(-1.9f, -3.3f, 0));
+        podseti.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.8f, 0.2f);
+        Crtez(podseti, SlojDijalog, 10, new RectF(-0.5f, -0.5f, 1f, 1f), (c, tint) => Kit.Panel(c, new RectF(-0.3f, -0.3f, 0.6f, 0.6f), 0.12f, Palette.White * tint, 0.05f));
+        var kvacica = Hud("DontRemaindMeKvacica", podseti.Transform, new Vector3(0, 0, -0.01f));
+        Crtez(kvacica, SlojDijalog, 11, new RectF(-0.5f, -0.5f, 1f, 1f), (c, tint) =>
+        {
+            c.StrokeLine(new Vector2(-0.2f, 0), new Vector2(-0.05f, -0.17f), 0.1f, Palette.Leaf * tint);
+            c.StrokeLine(new Vector2(-0.05f, -0.17f), new Vector2(0.25f, 0.22f), 0.1f, Palette.Leaf * tint);
+        });
+        wv.kvacica = kvacica;
         d[5] = wv.GameObject;
 
         // 6: the reward, with the amount the screen flow writes.

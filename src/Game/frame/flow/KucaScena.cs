@@ -1,6 +1,10 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
+using ZembraNufo.Game.economy;
+using ZembraNufo.Game.economy.coins;
+using ZembraNufo.Game.economy.levels;
+using ZembraNufo.Game.economy.needs;
 using ZembraNufo.Game.frame.dialogs;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.localization;
@@ -35,6 +39,9 @@ public static class KucaScena
         public Brumce Ljubimac = null!;
         public DnevnaSobaScena.Rekviziti Dnevna = null!;
         public GameObject? Leptirica;
+        public CoinsKontroler Novcanik = null!;
+        public LevelKontroler Nivoi = null!;
+        public EnergyKontroler Potrebe = null!;
     }
 
     /// <summary>Where the HUD camera and every HUD object stand: far from the rooms' space, so a HUD
@@ -75,6 +82,7 @@ public static class KucaScena
         Sobe3D(s);
         SobeHud(s);
         KucaPaneli.Napravi(s.Protok, s.Zvuk, s.Hud, s.HudKoren);
+        LevelUpEkrani(s);
         KucaDijalozi.Napravi(s.Protok, s.Zvuk, s.Hud, s.HudKoren);
 
         var splash = Hud("Splash", s.HudKoren, new Vector3(0, 0, -4));
@@ -157,7 +165,7 @@ public static class KucaScena
         p.kontrolaHUD!.sobe2D = hudSobe;
         var zajednicko = Hud("ZajednickoZaSobe", s.HudKoren, Vector3.Zero);
         p.zajednickoZaSobe = zajednicko;
-        GornjaTraka(zajednicko.Transform);
+        GornjaTraka(s, zajednicko.Transform);
 
         p.MiniGamesDugme = Okruglo(zajednicko.Transform, "MiniGamesDugme", new Vector3(-3.6f, 3.2f, 0), 0.62f, Palette.Orange, IkonaDzojstik, SlojHud, 10, 157);
         p.saksofonDugme = Okruglo(zajednicko.Transform, "SaksofonDugme", new Vector3(-3.6f, 1.2f, 0), 0.62f, Palette.Purple, IkonaKlavir, SlojHud, 10, 155);
@@ -190,11 +198,19 @@ public static class KucaScena
                 float x = -3.3f + b * 2.2f;
                 if (b == soba)
                 {
-                    var oznaka = Hud("AktivnoDugmeZaSobu", go.Transform, new Vector3(x, -6.55f, 0.1f));
-                    Crtez(oznaka, SlojHud, 9, new RectF(-1, -1, 2, 2), (c, tint) => c.FillEllipse(Vector2.Zero, new Vector2(0.92f), Palette.Sunny.WithAlpha(0.7f) * tint));
+                    var oznaka = Hud("AktivnoDugmeZaSobu", go.Transform, new Vector3(x, PotrebeHud.VisinaReda, 0.1f));
+                    float t = 0;
+                    Crtez(oznaka, SlojHud, 9, new RectF(-1, -1, 2, 2), (c, tint) =>
+                    {
+                        t += Time.UnscaledDeltaTime;
+                        float r = 0.7f + 0.04f * MathF.Sin(t * 3);
+                        c.FillEllipse(Vector2.Zero, new Vector2(r + 0.05f), Palette.Outline.WithAlpha(0.6f) * tint);
+                        c.FillEllipse(Vector2.Zero, new Vector2(r), Palette.Sunny * tint);
+                        c.StrokeEllipse(Vector2.Zero, new Vector2(r - 0.07f), 0.05f, Color.White.WithAlpha(0.8f) * tint);
+                    });
+                    oznaka.AddComponent<PratiDugme>().ime = ime;
                 }
-                Okruglo(go.Transform, ime, new Vector3(x, -6.55f, 0), 0.66f, boja, ikona, SlojHud, 10, cvor);
-                dugmad[ime] = Poruka(poruka);
+                dugmad[ime] = Poruka(poruka); // the button itself is the need meters' (common to the main rooms)
             }
             Okruglo(go.Transform, "DressUpDugme", new Vector3(3.6f, 1.2f, 0), 0.58f, Palette.Pink, IkonaMajica, SlojHud, 10, 164);
             dugmad["DressUpDugme"] = Poruka("UpaliDressUpSobu");
@@ -202,6 +218,7 @@ public static class KucaScena
             dugmad["DecorDugme"] = Poruka(decorPoruke[soba]);
             Okruglo(go.Transform, "SlikajSeDugme", new Vector3(3.6f, 3.2f, 0), 0.5f, Palette.Sky, IkonaKamera, SlojHud, 10, 159);
             dugmad["SlikajSeDugme"] = Poruka("UpaliSlikanjeKameromSobu");
+            dugmad["ShopDugme"] = Poruka("UpaliShopZaCoins");
             foreach (var (ime, poruka) in new[] { ("SettingsDugme", "UpaliSettings"), ("CoinsHolderDugme", "UpaliShopZaCoins"), ("LevelDugme", "UpaliLevelInfo") })
                 dugmad[ime] = Poruka(poruka);
         }
@@ -251,6 +268,19 @@ public static class KucaScena
         hudSobe[11]!.GetComponent<OkvirSobe>()!.PriPrikazu = () => { K.upaljenaPKMSoba = true; s.Zvuk.ZaustaviZvuk(); };
     }
 
+    /// <summary>The level-up screens take the places of panels 3 and 20.</summary>
+    private static void LevelUpEkrani(Scena s)
+    {
+        var paneli = s.Protok.kontrolaFullScreen!.ekraniFullScreen;
+        var (ekran, novi) = economy.levels.LevelUpEkrani.Build(s.HudKoren, s.Nivoi, s.Zvuk, s.Protok.kontrolaHUD!.sobe2D[K.SobaDnevna], s.Ljubimac.Kontrola);
+        foreach (var (i, go) in new[] { (K.PanelLevelUp, ekran), (K.PanelLevelUpNovi, novi) })
+        {
+            if (paneli[i] is { } staro) EngineObject.Destroy(staro);
+            go.SetActive(false);
+            paneli[i] = go;
+        }
+    }
+
     private static string PorukaGlavneSobe(int soba) => soba switch
     {
         1 => "UpaliSobuKuhinju",
@@ -261,29 +291,21 @@ public static class KucaScena
 
     internal static Action Poruka(string poruka) => () => K.Posalji(poruka);
 
-    /// <summary>The common top bar of the main rooms: settings, the coin badge and the level star.</summary>
-    private static void GornjaTraka(Transform roditelj)
+    /// <summary>The common HUD of the main rooms: settings, the coin badge, the level star with its
+    /// bar, and the four room buttons with the need meters; the wallet, the level controller and the
+    /// need meters themselves stand at the scene's root, so they keep running under the panels.</summary>
+    private static void GornjaTraka(Scena s, Transform roditelj)
     {
         Okruglo(roditelj, "SettingsDugme", new Vector3(3.65f, 6.9f, 0), 0.55f, Palette.Blue, IkonaZupcanik, SlojHud, 10);
-        var novcici = Hud("CoinsHolderDugme", roditelj, new Vector3(-2.1f, 6.9f, 0));
-        novcici.AddComponent<BoxCollider>().Size = new Vector3(3.6f, 1.1f, 0.2f);
-        var anim = novcici.AddComponent<Animator>();
-        Crtez(novcici, SlojHud, 10, new RectF(-2, -0.8f, 4, 1.6f), (c, tint) =>
-        {
-            float pad = anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? -0.06f : 0;
-            Kit.Panel(c, new RectF(-1.5f, -0.45f + pad, 3.1f, 0.9f), 0.45f, Palette.Cream * tint);
-            Kit.Coin(c, new Vector2(-1.45f, pad), 0.58f);
-            Kit.RoundButton(c, new Vector2(1.55f, pad), 0.3f, Palette.Leaf * tint, ic =>
-            {
-                ic.FillRoundedRect(new RectF(-0.6f, -0.16f, 1.2f, 0.32f), 0.1f, Color.White);
-                ic.FillRoundedRect(new RectF(-0.16f, -0.6f, 0.32f, 1.2f), 0.1f, Color.White);
-            });
-        });
-        var broj = Tekst(novcici.Transform, "BrojKoinaTekst", new Vector3(0.05f, 0, -0.01f), -1, 0.55f, Palette.Outline, SlojHud, 11);
-        broj.GameObject.AddComponent<PrikazBroja>().vrednost = () => Novcanik.Stanje();
-        var level = Okruglo(roditelj, "LevelDugme", new Vector3(1.4f, 6.9f, 0), 0.58f, Palette.Sunny, IkonaZvezda, SlojHud, 10);
-        var lt = Tekst(level.Transform, "LevelTekst", new Vector3(0, -0.02f, -0.02f), -1, 0.42f, Palette.Outline, SlojHud, 12);
-        lt.GameObject.AddComponent<PrikazBroja>().vrednost = () => Math.Max(1, Store.GetInt("TrenutniLevel", 1));
+        var bedz = NovciHud.Build(roditelj, new Vector3(-2.9f, 6.9f, 0));
+        // The shop in the corner the need buttons leave free.
+        Okruglo(roditelj, "ShopDugme", new Vector3(3.72f, PotrebeHud.VisinaReda, 0), 0.5f, Palette.Leaf, IkonaNovcic, SlojHud, 10);
+        s.Novcanik = NovciHud.NapraviNovcanik(bedz.brojCoinaTxt, null);
+        NovciHud.NapraviBrojacStartova();
+        s.Nivoi = LevelHud.NapraviKontroler();
+        LevelHud.Build(roditelj, new Vector3(1.4f, 6.9f, 0), s.Nivoi);
+        s.Potrebe = PotrebeHud.Build(roditelj, s.Hud, null, s.Ljubimac.Kontrola);
+        K.UmoranJe = () => EnergyKontroler.umoranJe;
     }
 
     /// <summary>A title ribbon across the top of a screen.</summary>
@@ -324,5 +346,21 @@ public static class KucaScena
         }
         parser.Tekstovi = slotovi;
         foreach (var (tekst, cvor) in slobodni) tekst.GameObject.AddComponent<TekstPoCvoru>().cvor = cvor;
+    }
+}
+
+/// <summary>Keeps a HUD marker under the button of that name (the need buttons spread themselves
+/// across the screen's width when the scene starts).</summary>
+internal sealed class PratiDugme : Behaviour
+{
+    public string ime = "";
+    private Transform? dugme;
+
+    protected override void LateUpdate()
+    {
+        dugme ??= GameObject.Find(ime)?.Transform;
+        if (dugme is null) return;
+        var p = Transform.Position;
+        Transform.Position = new Vector3(dugme.Position.X, p.Y, p.Z);
     }
 }

@@ -57,6 +57,9 @@ public partial class DnevnaSoba : SobaSaKlikom
 
     // ---- life --------------------------------------------------------------------------------------
 
+    // The need meters ask this room whether the pet is being stroked.
+    protected override void Awake() => EnergyKontroler.MaziSeUDnevnoj = static () => mazisGa;
+
     protected override void Start()
     {
         Sirina = Screen.Width;

@@ -22,7 +22,8 @@ internal static class Kuca
 
     public static void IzasaoPre(MemoryStore s, TimeSpan pre) => s.SetString("StaroVremeIzlaz", StoreKeys.FormatTime(Sada - pre));
 
-    public static int Koina(this HeadlessHost h) => h.Store.GetInt("brojKoina");
+    /// <summary>The balance the house holds: the wallet's (the stored key follows it as the badge counts).</summary>
+    public static int Koina(this HeadlessHost h) => Novcanik.Stanje();
 
     public static string Tekst(string ime) => GameObject.Find(ime)!.GetComponent<TextRenderer>()!.Text;
 
