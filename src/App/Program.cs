@@ -28,6 +28,7 @@ public static partial class Program
 
         var game = options.Demo || options.Bench is not null ? DemoGame : options.Needs ? NeedsGame : ZembraNufoGame.Definition;
         if (options.PetSheet is int petPage) game = ZembraNufo.Game.pet.KontaktListaPoza.Definition(petPage);
+        if (options.Scene is int scene) game = new GameDefinition(ZembraNufoGame.RegisterScenes, scene);
         if (options.Bench is { } benchFrames) return FrameBench.Run(game, store, benchFrames, options);
 
         IBackend backend = options.Headless
@@ -68,7 +69,7 @@ public static partial class Program
 }
 
 /// <summary>The app's command line: a window by default; --headless --frames N for CI;
-/// --screenshot PATH --frames N to save a picture of frame N; --demo for the drawing showcase; --needs for the need meters on their own;
+/// --screenshot PATH --frames N to save a picture of frame N; --demo for the drawing showcase; --needs for the need meters on their own; --scene N to open scene N at once (1 the house);
 /// --bench N to measure N frames of the showcase in the window; --size WxH for the window;
 /// --check-screenshot PATH to tell whether a screenshot shows a picture (exit 0) or is blank.</summary>
 public sealed record AppOptions
@@ -78,6 +79,8 @@ public sealed record AppOptions
     public string? ScreenshotPath { get; init; }
     /// <summary>Shows a page of the pet's contact sheet instead of the game (0, 1 poses; 2 skins; 3 dressed).</summary>
     public int? PetSheet { get; init; }
+    /// <summary>Opens this scene (by build index) at once instead of the start scene, e.g. 1 for the house.</summary>
+    public int? Scene { get; init; }
     public bool Help { get; init; }
     public bool Demo { get; init; }
     public bool Needs { get; init; }
@@ -87,7 +90,7 @@ public sealed record AppOptions
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--bench N] [--size WxH] [--check-screenshot PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--scene N] [--bench N] [--size WxH] [--check-screenshot PATH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -119,6 +122,11 @@ public sealed record AppOptions
                     if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 90 || h < 160 || w > 8192 || h > 8192)
                         return o with { Error = "--size needs WIDTHxHEIGHT, e.g. 450x800" };
                     o = o with { WindowWidth = w, WindowHeight = h };
+                    break;
+                case "--scene":
+                    if (i + 1 >= args.Length || !int.TryParse(args[++i], out var scena) || scena < 0)
+                        return o with { Error = "--scene needs a build index, e.g. 1 for the house" };
+                    o = o with { Scene = scena };
                     break;
                 case "--pet-sheet":
                     if (i + 1 >= args.Length || !int.TryParse(args[++i], out var page) || page < 0 || page > 3)

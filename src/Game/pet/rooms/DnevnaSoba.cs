@@ -93,7 +93,7 @@ public partial class DnevnaSoba : SobaSaKlikom
     protected override void OnDisable()
     {
         // Leaving the room with a finger still on the pet ends the stroke here: nothing else would.
-        PrekiniMazenje("promena sobe", reciLjubimcu: true);
+        PrekiniMazenje("skrivena soba", reciLjubimcu: true);
         CancelInvoke(nameof(ProveriStomak));
         CancelInvoke(nameof(ProveriGlavu));
         drziPristisnuto = PoceoSwipe = false;

@@ -1,0 +1,53 @@
+using ZembraNufo.Engine;
+using ZembraNufo.Game.economy;
+using ZembraNufo.Game.economy.levels;
+using ZembraNufo.Game.economy.needs;
+using ZembraNufo.Game.frame.flow;
+using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
+
+namespace ZembraNufo.Game.Tests.frame.flow;
+
+/// <summary>The house's pieces meet: the need meters, the level bar, the wallet's badge and the pet.</summary>
+public class KucaIntegracijaTests
+{
+    private static EnergyKontroler Potrebe => GameObject.Find(EnergyKontroler.ImeObjekta)!.GetComponent<EnergyKontroler>()!;
+
+    [Fact]
+    public void NahranjenLjubimacPuniMeterHraneINivo()
+    {
+        using var h = Kuca.Otvori(s => s.SetInt(EnergyKontroler.KljucKuhinja, 40));
+        var traka = h.Find("LevelDugme")!.GetComponent<TrakaNivoa>()!;
+        float pre = traka.fillAmount;
+        GameObject.Find(EnergyKontroler.ImeObjekta)!.SendMessage("DodajEnergijuKuhinja", 25);
+        h.RunSeconds(2);
+        Assert.Equal(65, Potrebe.energijaKuhinjaSoba);
+        Assert.Equal(65f, Potrebe.kuhinjaDugme!.Vrednost, 0.5f);
+        // The gain's points went to the level bar: it filled, or it filled up and the level rose.
+        Assert.True(traka.fillAmount > pre || LevelKontroler.level > 1);
+    }
+
+    [Fact]
+    public void NagradaZaVideoDizePrikazanoStanje()
+    {
+        using var h = Kuca.Otvori(s => s.SetInt("brojKoina", 5));
+        h.RunSeconds(1);
+        K.Posalji("UpaliRewardDijalog", "video");
+        h.Tap("OKDugme");
+        var tekst = h.Find("CoinsHolderDugme")!.GetComponentsInChildren<TextRenderer>().First(t => t.Text.Length > 0 && char.IsDigit(t.Text[0]));
+        Assert.True(h.RunUntil(() => tekst.Text == "105", 5), "the badge shows " + tekst.Text);
+        Assert.Equal(105, h.Store.GetInt("brojKoina"));
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(50, false)]
+    public void UmoranLjubimacNeIdeKlaviru(int san, bool umoran)
+    {
+        using var h = Kuca.Otvori(s => s.SetInt(EnergyKontroler.KljucSpavaca, san));
+        Assert.Equal(umoran, K.UmoranJe());
+        h.Tap("SaksofonDugme");
+        Assert.Equal(umoran, h.IsShown("2ToTiredDialog"));
+        h.RunSeconds(3.6);
+        Assert.Equal(!umoran, h.IsShown("10SviranjeKlaviraHUD"));
+    }
+}
