@@ -55,6 +55,10 @@ public sealed class HeadlessHost : IDisposable
 
     private void StepWith(InputFrame f)
     {
+        // What platform stand-ins started on other threads lands before the frame, as if those
+        // threads were instant: the same order every run.
+        if (!BackgroundWork.WaitIdle(TimeSpan.FromSeconds(5)))
+            Debug.LogWarning("Headless host: background work still running after 5 s");
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds, f);
         if (World.QuitRequested && !World.HasQuit) World.Quit();

@@ -129,4 +129,19 @@ public class RaycastAndHostTests
         Assert.True(marker == null || !ReferenceEquals(GameObject.Find("HudCamera"), marker));
         again.Dispose();
     }
+
+    [Fact]
+    public void The_host_lets_background_work_land_before_the_next_frame()
+    {
+        using var host = new HeadlessHost(DemoScene.Definition);
+        bool answered = false;
+        BackgroundWork.Run(() =>
+        {
+            Thread.Sleep(100); // a slow platform answer
+            MainThreadQueue.Enqueue(() => answered = true);
+        });
+        host.Frame();
+        Assert.True(answered);
+        Assert.Equal(0, BackgroundWork.InFlight);
+    }
 }

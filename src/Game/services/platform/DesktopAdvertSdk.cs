@@ -17,12 +17,12 @@ public sealed class DesktopAdvertSdk : IAdvertSdk
         => Debug.Log($"Desktop adverts: child-directed {configuration.ChildDirected}, rating {configuration.MaxContentRating ?? "any"}");
 
     public void Initialize(Action<IReadOnlyList<(string Adapter, bool Ready)>> done)
-        => Task.Run(() => done(new[] { ("DesktopSimulatedAdapter", true) }));
+        => BackgroundWork.Run(() => done(new[] { ("DesktopSimulatedAdapter", true) }));
 
     public void Load(string unitId, AdFormat format, Action<IFullScreenAd?, string?> done)
     {
         var seconds = format == AdFormat.Rewarded ? RewardedSeconds : InterstitialSeconds;
-        Task.Run(() => done(new SimulatedAd(format, seconds), null));
+        BackgroundWork.Run(() => done(new SimulatedAd(format, seconds), null));
     }
 }
 
@@ -42,15 +42,15 @@ internal sealed class SimulatedAd(AdFormat format, float seconds) : IFullScreenA
     {
         if (Interlocked.CompareExchange(ref state, 1, 0) != 0)
         {
-            Task.Run(() => FailedToOpen?.Invoke("The advert was already shown or destroyed"));
+            BackgroundWork.Run(() => FailedToOpen?.Invoke("The advert was already shown or destroyed"));
             return;
         }
-        MainThreadQueue.Enqueue(() => SimulatedAdScreen.Play(format, seconds, () => Task.Run(() =>
+        MainThreadQueue.Enqueue(() => SimulatedAdScreen.Play(format, seconds, () => BackgroundWork.Run(() =>
         {
             if (format == AdFormat.Rewarded) rewardEarned?.Invoke();
             Closed?.Invoke();
         })));
-        Task.Run(() => Opened?.Invoke());
+        BackgroundWork.Run(() => Opened?.Invoke());
     }
 
     public void Destroy() => Volatile.Write(ref state, 2);

@@ -39,7 +39,7 @@ public sealed class DesktopPermissions : IPermissionService
             Store.SetString(KeyPrefix + permission, stored);
         }
         var answer = stored switch { Granted => PermissionAnswer.Granted, DeniedForGood => PermissionAnswer.DeniedDontAskAgain, _ => PermissionAnswer.Denied };
-        Task.Run(() => answered(permission, answer)); // platforms answer on a thread of their own
+        BackgroundWork.Run(() => answered(permission, answer)); // platforms answer on a thread of their own
     }
 
     /// <summary>The configured answer for a permission: the settings file's, else the constructor's.
@@ -117,7 +117,7 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService
     public void Activate(Action<bool> done)
     {
         active = new Dictionary<string, bool>(fetched);
-        Task.Run(() => done(true));
+        BackgroundWork.Run(() => done(true));
     }
 
     public bool GetBool(string key) => active.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
