@@ -110,10 +110,27 @@ public class TextRenderer : Renderer
     /// <summary>Wrap width in local units; 0 for no wrapping.</summary>
     public float MaxWidth { get; set; }
     public string? FontFamily { get; set; }
+    /// <summary>A halo drawn around the letters (clear for none), so a caption reads over any backdrop.</summary>
+    public Color OutlineColor { get; set; } = Color.Clear;
+    /// <summary>The halo's width as a share of the font size.</summary>
+    public float OutlineWidth { get; set; } = 0.08f;
+
+    private static readonly Vector2[] haloOffsets =
+    {
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    };
 
     public override void Draw(ICanvas canvas)
     {
         if (string.IsNullOrEmpty(Text)) return;
+        if (OutlineColor.A > 0 && OutlineWidth > 0)
+        {
+            var halo = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
+            float d = FontSize * OutlineWidth;
+            foreach (var o in haloOffsets)
+                canvas.DrawText(Text, o * d, FontSize, halo, Alignment, Anchor, MaxWidth, FontFamily);
+        }
         canvas.DrawText(Text, Vector2.Zero, FontSize, Color, Alignment, Anchor, MaxWidth, FontFamily);
     }
 }

@@ -90,6 +90,7 @@ public static class KucaIzgled
         if (cvor >= 0)
         {
             var t = Tekst(go.Transform, ime + "Tekst", new Vector3(0, -poluprecnik - 0.42f, -0.01f), cvor, 0.34f, Palette.Outline, sloj, red + 1, poluprecnik * 3.2f);
+            t.OutlineColor = Color.White.WithAlpha(0.9f); // reads over the door, the pet and the lamp alike
             t.Transform.LocalPosition = new Vector3(0, -poluprecnik - 0.42f, -0.01f);
         }
         return go;
