@@ -37,6 +37,4 @@ public static class Application
     public static void Quit() => World.Current.QuitRequested = true;
 
     public static bool IsQuitting => World.Current.QuitRequested || World.Current.HasQuit;
-
-    internal static void ResetForNewWorld() { }
 }

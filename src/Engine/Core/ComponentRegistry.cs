@@ -8,7 +8,7 @@ internal sealed class ComponentRegistry
     private readonly Dictionary<Type, List<Component>> lists = new();
 
     /// <summary>Declares a base type whose instances are tracked.</summary>
-    public static void Track<T>() where T : Component
+    private static void Track<T>() where T : Component
     {
         lock (categories) if (!categories.Contains(typeof(T))) categories.Add(typeof(T));
     }

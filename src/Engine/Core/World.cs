@@ -53,7 +53,6 @@ public sealed partial class World
         Time.Reset();
         Input.Reset();
         MainThreadQueue.Clear();
-        Application.ResetForNewWorld();
         return current;
     }
 

@@ -62,6 +62,4 @@ internal sealed class InvokeScheduler
         }
         entries.RemoveAll(static e => e.Cancelled);
     }
-
-    public void Clear() => entries.Clear();
 }

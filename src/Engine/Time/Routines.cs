@@ -35,8 +35,6 @@ internal sealed class RoutineScheduler
 
     public RoutineScheduler(World world) { this.world = world; }
 
-    public int Count => routines.Count;
-
     public Routine? Start(Behaviour owner, IEnumerator e, string? name)
     {
         if (owner.destroyed || !owner.gameObject.ActiveInHierarchy)
@@ -154,8 +152,6 @@ internal sealed class RoutineScheduler
             }
         }
     }
-
-    public void Clear() => routines.Clear();
 }
 
 internal enum Phase { Fixed, Update, EndOfFrame }

@@ -26,7 +26,7 @@ public sealed class DeviceAnalyzerManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        SingleInstance.Release(this, ref instance);
     }
 
     public void SetDeviceStatus(DeviceStatus status) => deviceStatus = status;

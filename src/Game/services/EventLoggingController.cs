@@ -19,7 +19,7 @@ public sealed class EventLoggingController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        SingleInstance.Release(this, ref instance);
     }
 
     public static bool CanLogEvents() => Komunikacija.firebaseInitialized && !GDPRController.IsUserUnderAge();

@@ -28,7 +28,7 @@ public sealed class GDPRController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        SingleInstance.Release(this, ref instance);
     }
 
     public void UserAgeChoosen(int userAge)

@@ -21,7 +21,7 @@ public sealed class GPlayAppReview : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        SingleInstance.Release(this, ref _instance);
     }
 
     public void CallAppRate(bool fromSettings)

@@ -32,7 +32,7 @@ public sealed class GPlaySkripta : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        SingleInstance.Release(this, ref instance);
     }
 
     public void InitializeGameServices()

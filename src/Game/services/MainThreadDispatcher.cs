@@ -18,7 +18,7 @@ public sealed class MainThreadDispatcher : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        SingleInstance.Release(this, ref instance);
     }
 
     /// <summary>Queues an action; safe from any thread.</summary>

@@ -14,7 +14,7 @@ public sealed class MiscellaneousHelper : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        SingleInstance.Release(this, ref _instance);
     }
 
     public bool HasNetworkConnection() => Native.IsNetworkAvailable();

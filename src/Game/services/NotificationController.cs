@@ -19,7 +19,7 @@ public sealed class NotificationController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        SingleInstance.Release(this, ref instance);
     }
 
     protected override void Start()

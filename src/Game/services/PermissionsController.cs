@@ -18,7 +18,7 @@ public sealed class PermissionsController : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance, this)) _instance = null;
+        SingleInstance.Release(this, ref _instance);
     }
 
     public bool CheckIfUserPermmisionGranted(string permission)

@@ -11,7 +11,7 @@ public sealed class SaveGame : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        SingleInstance.Release(this, ref instance);
     }
 
     /// <summary>Told the number of save files found at start; it has no effect.</summary>

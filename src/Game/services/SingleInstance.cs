@@ -24,6 +24,12 @@ public static class SingleInstance
         return true;
     }
 
+    /// <summary>Frees the slot when <paramref name="self"/> holds it (a destroyed copy never does).</summary>
+    public static void Release<T>(T self, ref T? slot) where T : Behaviour
+    {
+        if (ReferenceEquals(slot, self)) slot = null;
+    }
+
     /// <summary>The live instance, or null when it was never made or is gone.</summary>
     public static T? Live<T>(T? slot) where T : Behaviour => slot is not null && !slot.IsDestroyed ? slot : null;
 }
