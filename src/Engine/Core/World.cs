@@ -252,6 +252,7 @@ public sealed partial class World
     {
         if (destroyQueue.Count == 0) return;
         double now = Time.TimeAsDouble;
+        if (!destroyQueue.Exists(d => d.due <= now)) return; // delayed ones still waiting
         var due = destroyQueue.Where(d => d.due <= now).Select(d => d.obj).ToList();
         destroyQueue.RemoveAll(d => d.due <= now);
         foreach (var o in due) DestroyNow(o);
