@@ -252,7 +252,9 @@ public sealed partial class World
     {
         if (destroyQueue.Count == 0) return;
         double now = Time.TimeAsDouble;
-        if (!destroyQueue.Exists(d => d.due <= now)) return; // delayed ones still waiting
+        bool anyDue = false; // delayed ones may wait many frames: skip the pass until one is due
+        foreach (var d in destroyQueue) if (d.due <= now) { anyDue = true; break; }
+        if (!anyDue) return;
         var due = destroyQueue.Where(d => d.due <= now).Select(d => d.obj).ToList();
         destroyQueue.RemoveAll(d => d.due <= now);
         foreach (var o in due) DestroyNow(o);

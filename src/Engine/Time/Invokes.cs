@@ -45,7 +45,9 @@ internal sealed class InvokeScheduler
     {
         if (entries.Count == 0) return;
         double now = Time.TimeAsDouble;
-        if (!entries.Exists(e => !e.Cancelled && e.Due <= now)) return; // most frames: nothing due
+        bool anyDue = false; // most frames nothing is due: skip the sort
+        foreach (var e in entries) if (!e.Cancelled && e.Due <= now) { anyDue = true; break; }
+        if (!anyDue) return;
         // A repeating call with a short rate fires at most once per frame, as frame-driven engines do.
         var due = entries.Where(e => !e.Cancelled && e.Due <= now).OrderBy(e => e.Due).ToList();
         foreach (var e in due)
