@@ -4,7 +4,12 @@ using ZembraNufo.Game.services.platform;
 
 namespace ZembraNufo.Game.services;
 
-/// <summary>Runtime permissions: checks, requests, and the answers passed on to the hub.</summary>
+/// <summary>
+/// Runtime permissions: checks, requests, and the answers passed on to the hub. The platform
+/// answers on a thread of its own; every answer is handled on the main thread, where the store
+/// is written and the hub is called. A permission refused for good is remembered until it is
+/// granted, which clears the mark again (the player may grant it later in the desktop's setting).
+/// </summary>
 public sealed class PermissionsController : Behaviour
 {
     public const string Microphone = "android.permission.RECORD_AUDIO";
@@ -24,13 +29,15 @@ public sealed class PermissionsController : Behaviour
     public bool CheckIfUserPermmisionGranted(string permission)
     {
         Debug.Log("PermissionLogTag, CheckIfUserPermmisionGranted : " + permission);
-        return Platform.Current.Permissions.IsGranted(permission);
+        bool granted = Platform.Current.Permissions.IsGranted(permission);
+        if (granted) ForgetRefusal(permission);
+        return granted;
     }
 
     public void RequestUserPermission(string permission)
     {
         Debug.Log("PermissionLogTag, RequestUserPermission : " + permission);
-        Platform.Current.Permissions.Request(permission, (p, answer) =>
+        Platform.Current.Permissions.Request(permission, (p, answer) => MainThreadQueue.Enqueue(() =>
         {
             switch (answer)
             {
@@ -38,14 +45,22 @@ public sealed class PermissionsController : Behaviour
                 case PermissionAnswer.Denied: PermissionCallbacks_PermissionDenied(p); break;
                 default: PermissionCallbacks_PermissionDeniedAndDontAskAgain(p); break;
             }
-        });
+        }));
     }
 
-    // The answers may come on the platform's thread: the store is locked and the hub only logs,
-    // toasts through the bridge or queues main-thread work from them.
+    /// <summary>True when the player refused the permission for good and has not granted it since.</summary>
+    public static bool RefusedForGood(string permission) => Store.HasKey(SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX + permission);
+
+    private static void ForgetRefusal(string permission)
+    {
+        if (RefusedForGood(permission)) Store.DeleteKey(SP_KEY_USER_REFUSED_PERMISSION_ONCE_PREFIX + permission);
+    }
+
+    // The handlers run on the main thread (queued above).
     public void PermissionCallbacks_PermissionGranted(string permission)
     {
         Debug.Log("PermissionLogTag, PermissionCallback : PermissionGranted : " + permission);
+        ForgetRefusal(permission);
         Komunikacija.instance?.ImaPermisiju(permission, "granted");
     }
 

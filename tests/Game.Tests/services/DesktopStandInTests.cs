@@ -62,21 +62,6 @@ public class DesktopStandInTests
     }
 
     [Fact]
-    public void Desktop_permissions_are_answered_once_and_remembered_in_the_store()
-    {
-        Store.Backend = new MemoryStore();
-        var refusing = new DesktopPermissions(grantByDefault: false);
-        var answers = new List<PermissionAnswer>();
-        refusing.Request("android.permission.CAMERA", (_, a) => { lock (answers) answers.Add(a); });
-        SpinWait.SpinUntil(() => { lock (answers) return answers.Count == 1; }, 2000);
-        Assert.Equal(PermissionAnswer.Denied, answers[0]);
-        Assert.False(refusing.IsGranted("android.permission.CAMERA"));
-        // A later run with a granting policy keeps the stored answer.
-        Assert.False(new DesktopPermissions(grantByDefault: true).IsGranted("android.permission.CAMERA"));
-        Assert.True(new DesktopPermissions(grantByDefault: true).IsGranted("android.permission.RECORD_AUDIO"));
-    }
-
-    [Fact]
     public void The_simulated_video_plays_for_its_length_and_then_pays_through_the_main_thread()
     {
         var platform = new FakePlatform { AdvertsOverride = new DesktopAdvertSdk { RewardedSeconds = 2f } };

@@ -4,17 +4,17 @@ using ZembraNufo.Engine;
 namespace ZembraNufo.Game.services.platform;
 
 /// <summary>
-/// Desktop permissions: a desktop has no runtime prompt, so each permission is answered once by
-/// the desktop's policy and the answer is kept in the store. The policy grants unless configured
-/// otherwise: by the constructor (tests), or per permission by "permissions.json" in the data
-/// directory, an object of permission names to "granted", "denied" or "denied_for_good" (refused
-/// with "don't ask again"), read when the permission is first asked.
+/// Desktop permissions. A desktop has no runtime prompt: the answer is the desktop's policy, read
+/// afresh at every check and request, so it is the player's own setting and can be changed at any
+/// time (a permission refused, even "for good", is granted again once the setting says so). The
+/// policy grants unless configured otherwise: by the constructor (tests), or per permission by
+/// "permissions.json" in the data directory, an object of permission names to "granted",
+/// "denied" or "denied_for_good" (refused with "don't ask again").
 /// </summary>
 public sealed class DesktopPermissions : IPermissionService
 {
-    public const string KeyPrefix = "DesktopPermission.";
     public const string SettingsFile = "permissions.json";
-    private const string Granted = "granted", Denied = "denied", DeniedForGood = "dontask";
+    private const long MaxSettingsBytes = 64 * 1024;
 
     private readonly PermissionAnswer policy;
 
@@ -22,34 +22,24 @@ public sealed class DesktopPermissions : IPermissionService
 
     public DesktopPermissions(PermissionAnswer policy) => this.policy = policy;
 
-    private string Answer(string permission) => Store.GetString(KeyPrefix + permission, "");
+    public static string SettingsPath => Path.Combine(Application.PersistentDataPath, SettingsFile);
 
-    public bool IsGranted(string permission)
-    {
-        var stored = Answer(permission);
-        return stored.Length == 0 ? Policy(permission) == PermissionAnswer.Granted : stored == Granted;
-    }
+    public bool IsGranted(string permission) => Policy(permission) == PermissionAnswer.Granted;
 
     public void Request(string permission, Action<string, PermissionAnswer> answered)
     {
-        var stored = Answer(permission);
-        if (stored.Length == 0)
-        {
-            stored = Policy(permission) switch { PermissionAnswer.Granted => Granted, PermissionAnswer.Denied => Denied, _ => DeniedForGood };
-            Store.SetString(KeyPrefix + permission, stored);
-        }
-        var answer = stored switch { Granted => PermissionAnswer.Granted, DeniedForGood => PermissionAnswer.DeniedDontAskAgain, _ => PermissionAnswer.Denied };
+        var answer = Policy(permission);
         BackgroundWork.Run(() => answered(permission, answer)); // platforms answer on a thread of their own
     }
 
     /// <summary>The configured answer for a permission: the settings file's, else the constructor's.
-    /// A missing, unreadable or odd file leaves the constructor's policy.</summary>
+    /// A missing, oversized, unreadable or odd file leaves the constructor's policy.</summary>
     private PermissionAnswer Policy(string permission)
     {
-        var path = Path.Combine(Application.PersistentDataPath, SettingsFile);
+        var path = SettingsPath;
         try
         {
-            if (!File.Exists(path) || new FileInfo(path).Length > 64 * 1024) return policy;
+            if (!File.Exists(path) || new FileInfo(path).Length > MaxSettingsBytes) return policy;
             using var doc = JsonDocument.Parse(File.ReadAllText(path));
             if (doc.RootElement.ValueKind != JsonValueKind.Object
                 || !doc.RootElement.TryGetProperty(permission, out var v) || v.ValueKind != JsonValueKind.String) return policy;

@@ -124,7 +124,7 @@ public class DesktopPermissionPolicyTests
     [InlineData(PermissionAnswer.Denied, "{\"android.permission.RECORD_AUDIO\": \"granted\"}", PermissionAnswer.Granted)]
     [InlineData(PermissionAnswer.Denied, "{\"android.permission.CAMERA\": \"granted\"}", PermissionAnswer.Denied)]
     [InlineData(PermissionAnswer.Granted, "not json", PermissionAnswer.Granted)]
-    public void The_desktop_answers_by_its_setting_once_and_remembers(PermissionAnswer policy, string? settings, PermissionAnswer expected)
+    public void The_desktop_answers_by_its_setting_at_every_ask(PermissionAnswer policy, string? settings, PermissionAnswer expected)
     {
         using var game = TestGame.StartScene(() => { });
         if (settings is not null) File.WriteAllText(Path.Combine(Application.PersistentDataPath, DesktopPermissions.SettingsFile), settings);
@@ -139,9 +139,11 @@ public class DesktopPermissionPolicyTests
             Assert.True(done.Wait(5000));
         }
         Ask();
-        File.Delete(Path.Combine(Application.PersistentDataPath, DesktopPermissions.SettingsFile)); // the answer stays
+        Assert.Equal(new[] { expected }, answers);
+        // The player changes the setting: the next ask follows it, a refusal for good included.
+        File.WriteAllText(Path.Combine(Application.PersistentDataPath, DesktopPermissions.SettingsFile), "{\"android.permission.RECORD_AUDIO\": \"granted\"}");
         Ask();
-        Assert.Equal(new[] { expected, expected }, answers);
-        Assert.Equal(expected == PermissionAnswer.Granted, permissions.IsGranted("android.permission.RECORD_AUDIO"));
+        Assert.Equal(new[] { expected, PermissionAnswer.Granted }, answers);
+        Assert.True(permissions.IsGranted("android.permission.RECORD_AUDIO"));
     }
 }
