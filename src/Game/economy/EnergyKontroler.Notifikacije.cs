@@ -61,7 +61,7 @@ public partial class EnergyKontroler
         string jezik = Lokalizacija.TrenutniJezik;
         var izvor = new IzvorTeksta(Lokalizacija.Notifikacije, jezik);
         aset = izvor.Aset;
-        string tekst = izvor.Procitaj(notifId).Tekst;
+        string tekst = izvor.ProcitajIliEngleski(notifId);
         if (jezik == Lokalizacija.Arapski) tekst = Lokalizacija.PrimeniArabicFixer(tekst);
 
         long sekundi = Math.Max(0, zaKojeVreme);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
+using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame.loaders;
 
 namespace ZembraNufo.Game.frame;
 
@@ -37,45 +39,13 @@ internal static class StartLook
         };
     }
 
+    /// <summary>The pet of the house, drawn by its own drawing and dressed as the player dressed it,
+    /// idling on the start screen (HUD units: it stands about 3 tall).</summary>
     public static void Pet(GameObject go, Vector3 at)
     {
         go.Transform.Position = at;
-        go.AddComponent<Lebdenje>();
-        var r = go.AddComponent<ShapeRenderer>();
-        r.Bounds = new RectF(-2f, -2f, 4f, 4f);
-        r.Shape = (c, tint) =>
-        {
-            c.FillEllipse(new Vector2(0, -1.55f), new Vector2(1.3f, 0.22f), Color.Rgb(120, 60, 90, 50) * tint);
-            // ears
-            c.FillEllipse(new Vector2(-0.95f, 1.05f), new Vector2(0.42f, 0.6f), Fur * tint);
-            c.FillEllipse(new Vector2(0.95f, 1.05f), new Vector2(0.42f, 0.6f), Fur * tint);
-            c.FillEllipse(new Vector2(-0.95f, 1.05f), new Vector2(0.22f, 0.36f), Color.Rgb(255, 176, 204) * tint);
-            c.FillEllipse(new Vector2(0.95f, 1.05f), new Vector2(0.22f, 0.36f), Color.Rgb(255, 176, 204) * tint);
-            // body and belly
-            c.FillEllipse(new Vector2(0, 0), new Vector2(1.45f, 1.35f), Fur * tint);
-            c.FillEllipse(new Vector2(0, -0.45f), new Vector2(0.9f, 0.75f), FurLight * tint);
-            // eyes
-            foreach (var x in new[] { -0.48f, 0.48f })
-            {
-                c.FillEllipse(new Vector2(x, 0.32f), new Vector2(0.33f, 0.38f), Color.White * tint);
-                c.FillEllipse(new Vector2(x + 0.04f, 0.28f), new Vector2(0.18f, 0.22f), Color.Rgb(52, 30, 70) * tint);
-                c.FillEllipse(new Vector2(x + 0.1f, 0.38f), new Vector2(0.06f, 0.07f), Color.White * tint);
-            }
-            // cheeks and smile
-            c.FillEllipse(new Vector2(-0.85f, -0.12f), new Vector2(0.2f, 0.12f), Color.Rgb(255, 140, 170, 150) * tint);
-            c.FillEllipse(new Vector2(0.85f, -0.12f), new Vector2(0.2f, 0.12f), Color.Rgb(255, 140, 170, 150) * tint);
-            Span<Vector2> smile = stackalloc Vector2[7];
-            for (int i = 0; i < smile.Length; i++)
-            {
-                float t = i / (float)(smile.Length - 1);
-                float x = -0.28f + 0.56f * t;
-                smile[i] = new Vector2(x, -0.12f - 0.16f * MathF.Sin(t * MathF.PI));
-            }
-            c.StrokePolyline(smile, 0.07f, Color.Rgb(52, 30, 70) * tint, false);
-            // feet
-            c.FillEllipse(new Vector2(-0.6f, -1.3f), new Vector2(0.42f, 0.22f), Fur * tint);
-            c.FillEllipse(new Vector2(0.6f, -1.3f), new Vector2(0.42f, 0.22f), Fur * tint);
-        };
+        var (model, telo, _, _, _) = Game.pet.Brumce.SamoCrtez(go.Transform, at, 2.6f);
+        model.Layer = telo.Layer = go.Layer;
     }
 
     public static void Title(GameObject go, Vector3 at)
@@ -156,6 +126,65 @@ internal static class StartLook
         return go;
     }
 
+    /// <summary>A centred line of text in the start screen's ink.</summary>
+    public static TextRenderer Line(GameObject go, Vector3 at, float size, string text)
+    {
+        go.Transform.LocalPosition = at;
+        var t = go.AddComponent<TextRenderer>();
+        t.Text = text;
+        t.FontSize = size;
+        t.Color = Ink;
+        t.MaxWidth = 8.4f;
+        t.SortingOrder = 3;
+        return t;
+    }
+
+    public sealed record UpdateTexts(TextRenderer Naslov, TextRenderer Dugme, TextRenderer Ne);
+
+    /// <summary>The update check with its dialog, a card that slides down from above the screen
+    /// while its animator's "DijalogSpusten" is on: the message, "DugmeUpdateGame" and "xDugmeUpdate".</summary>
+    public static UpdateTexts UpdateDialog(GameObject go, Camera cam)
+    {
+        go.Transform.Position = new Vector3(0, 0, -1);
+        var karta = StartScene.Hud(new GameObject("UpdateDijalog", go.Transform));
+        var anim = karta.AddComponent<Animator>();
+        karta.AddComponent<Klizanje>();
+        var check = go.AddComponent<SoftwareCheck>();
+        check.HudCamera = cam;
+        check.dijalogSlideAnim = anim;
+
+        var okvir = new RectF(-3.8f, -2.3f, 7.6f, 4.6f);
+        var r = karta.AddComponent<ShapeRenderer>();
+        r.SortingOrder = 30;
+        r.Bounds = Kit.Grow(okvir, 0.6f);
+        r.Shape = (c, tint) => Kit.Panel(c, okvir, 0.6f, Palette.Cream * tint);
+        var naslov = Line(StartScene.Hud(new GameObject("UpdateNaslov", karta.Transform)), new Vector3(0, 1.05f, -0.01f), 0.5f, "A new version of the game is here!");
+        naslov.MaxWidth = 6.6f;
+        naslov.SortingOrder = 32;
+        return new UpdateTexts(naslov,
+            DialogButton(karta.Transform, "DugmeUpdateGame", new Vector3(-1.65f, -1.0f, -0.02f), Orange, Color.White, "Update"),
+            DialogButton(karta.Transform, "xDugmeUpdate", new Vector3(1.65f, -1.0f, -0.02f), Palette.SkyPale, Ink, "No"));
+    }
+
+    private static TextRenderer DialogButton(Transform parent, string name, Vector3 at, Color fill, Color ink, string label)
+    {
+        const float w = 3.0f, h = 1.1f;
+        var go = StartScene.Hud(new GameObject(name, parent));
+        go.Transform.LocalPosition = at;
+        go.AddComponent<BoxCollider>().Size = new Vector3(w, h, 0.1f);
+        var anim = go.AddComponent<Animator>();
+        var r = go.AddComponent<ShapeRenderer>();
+        r.SortingOrder = 31;
+        var face = new RectF(-w / 2, -h / 2, w, h);
+        r.Bounds = Kit.Grow(face, 0.3f);
+        r.Shape = (c, tint) => Kit.Button(c, face, fill * tint, anim.GetBool("dugmePritisnuto"));
+        var t = Line(StartScene.Hud(new GameObject(name + "Tekst", go.Transform)), new Vector3(0, 0.03f, -0.01f), 0.44f, label);
+        t.Color = ink;
+        t.MaxWidth = w - 0.3f;
+        t.SortingOrder = 32;
+        return t;
+    }
+
     /// <summary>A short soft click, made in code.</summary>
     public static AudioClip ClickSound()
     {
@@ -170,13 +199,24 @@ internal static class StartLook
     }
 }
 
-/// <summary>A gentle up-and-down float, on real time.</summary>
-internal sealed class Lebdenje : Behaviour
+/// <summary>Slides a dialog card between its place above the screen and its shown place,
+/// following its animator's "DijalogSpusten", on real time.</summary>
+internal sealed class Klizanje : Behaviour
 {
-    private Vector3 start;
+    public const float Skriven = 11f, Prikazan = 1.2f;
+    private Animator? anim;
+    private float y = Skriven;
 
-    protected override void Start() => start = Transform.LocalPosition;
+    protected override void Awake()
+    {
+        anim = GameObject.GetComponent<Animator>();
+        Transform.LocalPosition = new Vector3(0, y, 0);
+    }
 
     protected override void Update()
-        => Transform.LocalPosition = start + new Vector3(0, 0.12f * MathF.Sin(Time.UnscaledTime * 2.2f), 0);
+    {
+        float cilj = anim is not null && anim.GetBool("DijalogSpusten") ? Prikazan : Skriven;
+        y = Mathf.Lerp(y, cilj, Mathf.Clamp01(Time.UnscaledDeltaTime * 9f));
+        Transform.LocalPosition = new Vector3(0, y, 0);
+    }
 }

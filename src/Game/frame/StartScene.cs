@@ -18,6 +18,9 @@ public static class StartScene
     public const float HudHalfHeight = 8f;
     public const float BarY = -3.6f;
 
+    // The start screen's own slots of the first scene's text loader (the microphone screens take the others).
+    private const int SlotPozdrav = 0, SlotContinue = 1, SlotUcitavanje = 2, SlotUpdateNe = 3, SlotUpdateNaslov = 5, SlotUpdateDugme = 6;
+
     public static void Build()
     {
         var cam = Hud(new GameObject("HudCamera")).AddComponent<Camera>();
@@ -31,6 +34,8 @@ public static class StartScene
         StartLook.Backdrop(Hud(new GameObject("Pozadina")));
         StartLook.Pet(Hud(new GameObject("Nufo")), new Vector3(0, 3.0f, 2));
         StartLook.Title(Hud(new GameObject("Naslov")), new Vector3(0, 0.35f, 1));
+        var slotovi = new TextRenderer?[16];
+        slotovi[SlotPozdrav] = StartLook.Line(Hud(new GameObject("Pozdrav")), new Vector3(0, -0.8f, 1), 0.54f, "Get ready to meet Nufo!");
 
         var hubObject = new GameObject("Komunikacija");
         var hub = hubObject.AddComponent<Komunikacija>();
@@ -47,8 +52,14 @@ public static class StartScene
         var barGroup = Hud(new GameObject("LoaderCeo", intro.Transform));
         barGroup.Transform.LocalPosition = new Vector3(0, BarY, 0);
         introLoader.loader_bar = StartLook.ProgressBar(barGroup, LoaderIntro.PunaSkala);
+        slotovi[SlotUcitavanje] = StartLook.Line(Hud(new GameObject("UcitavanjeTekst", barGroup.Transform)), new Vector3(0, 0.8f, 0), 0.42f, "Loading...");
         var cont = StartLook.BigButton(Hud(new GameObject("ContinueDugme", intro.Transform)), new Vector3(0, BarY, 0), "Continue");
+        slotovi[SlotContinue] = cont.Transform.Find("ContinueDugmeTekst")?.GameObject.GetComponent<TextRenderer>();
         cont.SetActive(false);
+        var update = StartLook.UpdateDialog(Hud(new GameObject("SoftwareCheck")), cam);
+        slotovi[SlotUpdateNaslov] = update.Naslov;
+        slotovi[SlotUpdateDugme] = update.Dugme;
+        slotovi[SlotUpdateNe] = update.Ne;
 
         // The scene loaders the Continue button hands over to.
         var house = SceneLoaderObject<LoaderGlavna>("LoaderGlavnaScena");
@@ -58,7 +69,7 @@ public static class StartScene
         // the loader its text slots when they are built).
         var texts = new GameObject("xmlParserPrvaScena");
         texts.SetActive(false);
-        texts.AddComponent<xmlParserPrvaScena>();
+        texts.AddComponent<xmlParserPrvaScena>().Tekstovi = slotovi;
 
         hub.loader = intro;
         hub.loadeCeo = barGroup;

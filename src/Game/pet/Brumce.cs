@@ -53,19 +53,9 @@ public sealed class Brumce
     /// <summary>Builds the pet at <paramref name="pozicija"/> (the living-room position when not given).</summary>
     public static Brumce Build(Transform? parent = null, Vector3? pozicija = null)
     {
-        KozaTeksture.Registruj();
-
-        var model = new GameObject("BrumceModel", parent);
-        model.Transform.Position = pozicija ?? PozicijeBrumceta.PozDnevnaSoba;
+        var (model, telo, animator, crtez, stajling) = SamoCrtez(parent, pozicija ?? PozicijeBrumceta.PozDnevnaSoba, Razmera);
         var rotacija = new GameObject("BrumceModelRotacija", model.Transform);
         rotacija.Transform.LocalEulerAngles = new Vector3(0, OdmorniOkret, 0);
-
-        var telo = new GameObject("BrumceTelo", model.Transform);
-        telo.Transform.LocalScale = new Vector3(Razmera);
-        var animator = telo.AddComponent<Animator>();
-        animator.Controller = Kontroler;
-        var crtez = telo.AddComponent<BrumceCrtez>();
-        crtez.animator = animator;
         crtez.rotacija = rotacija.Transform;
 
         Transform Kolajder(string ime, Vector2 velicina)
@@ -84,23 +74,8 @@ public sealed class Brumce
         crtez.desnaRuka = Kolajder("DesnaRukaColl", new Vector2(0.15f, 0.15f));
         crtez.PostaviKolajdere();
 
-        GameObject?[] Predmeti(string ime, int broj)
-        {
-            var niz = new GameObject?[broj];
-            for (int i = 0; i < broj; i++)
-            {
-                niz[i] = new GameObject(ime + i, telo.Transform);
-                niz[i]!.SetActive(false);
-            }
-            return niz;
-        }
-        var stajling = model.AddComponent<PozicijeBrumceta>();
-        stajling.kapeObjekti = Predmeti("Kapa", BrumceOprema.BrojKapa);
-        stajling.naocareObjekti = Predmeti("Naocare", BrumceOprema.BrojNaocara);
-        stajling.odelaObjekti = Predmeti("Odelo", BrumceOprema.BrojOdela);
-        crtez.stajling = stajling;
-        var viljuska = Predmeti("Viljuska", 1)[0]!;
-        var noz = Predmeti("Noz", 1)[0]!;
+        var viljuska = Predmet("Viljuska", telo.Transform);
+        var noz = Predmet("Noz", telo.Transform);
         crtez.viljuska = viljuska;
         crtez.noz = noz;
         var senka = new GameObject("Senka", model.Transform);
@@ -138,5 +113,42 @@ public sealed class Brumce
             Model = model, Telo = telo, Animator = animator, Crtez = crtez, Stajling = stajling,
             Kontrola = kontrola, Dodatni = dodatni,
         };
+    }
+
+    /// <summary>The pet's drawing alone, dressed from the stored choices and idling: the model, its
+    /// body with the animator and the drawing, and the worn items. The house's pet is built on it,
+    /// and so is the start screen's, so both screens show one and the same pet.</summary>
+    public static (GameObject Model, GameObject Telo, Animator Animator, BrumceCrtez Crtez, PozicijeBrumceta Stajling)
+        SamoCrtez(Transform? parent, Vector3 pozicija, float razmera)
+    {
+        KozaTeksture.Registruj();
+        var model = new GameObject("BrumceModel", parent);
+        model.Transform.Position = pozicija;
+        var telo = new GameObject("BrumceTelo", model.Transform);
+        telo.Transform.LocalScale = new Vector3(razmera);
+        var animator = telo.AddComponent<Animator>();
+        animator.Controller = Kontroler;
+        var crtez = telo.AddComponent<BrumceCrtez>();
+        crtez.animator = animator;
+
+        GameObject?[] Predmeti(string ime, int broj)
+        {
+            var niz = new GameObject?[broj];
+            for (int i = 0; i < broj; i++) niz[i] = Predmet(ime + i, telo.Transform);
+            return niz;
+        }
+        var stajling = model.AddComponent<PozicijeBrumceta>();
+        stajling.kapeObjekti = Predmeti("Kapa", BrumceOprema.BrojKapa);
+        stajling.naocareObjekti = Predmeti("Naocare", BrumceOprema.BrojNaocara);
+        stajling.odelaObjekti = Predmeti("Odelo", BrumceOprema.BrojOdela);
+        crtez.stajling = stajling;
+        return (model, telo, animator, crtez, stajling);
+    }
+
+    private static GameObject Predmet(string ime, Transform roditelj)
+    {
+        var go = new GameObject(ime, roditelj);
+        go.SetActive(false);
+        return go;
     }
 }

@@ -230,7 +230,7 @@ public class LevelKontroler : Behaviour
     private void PrikaziTekst(TextRenderer? t, int indeks)
     {
         if (t is null || xml is null) return;
-        t.Text = xml.VratiMiTekst(indeks);
+        t.Text = xml.VratiMiTekst(indeks) ?? t.Text;
     }
 
     private static void PokaziIkonicu(GameObject?[] niz, Ikonica kind)

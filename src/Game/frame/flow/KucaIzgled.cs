@@ -260,7 +260,7 @@ public class TekstPoCvoru : Behaviour
         var parser = GameObject.FindIncludingInactive("xmlParser")?.GetComponent<localization.xmlParser>();
         if (t is null || parser is null) return;
         var tekst = parser.VratiMiTekst2(cvor);
-        if (tekst.Length > 0) t.Text = tekst;
+        if (tekst is { Length: > 0 }) t.Text = tekst;
     }
 }
 

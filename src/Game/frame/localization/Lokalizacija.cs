@@ -111,15 +111,13 @@ public static class Lokalizacija
 
 /// <summary>
 /// One language's file of a family, read for a pass or a lookup. A text the file lacks (no file,
-/// a broken file, too few texts) comes from the English file, else it is empty; each such
-/// fallback is logged, and the pass goes on.
+/// a broken file, an index past the last text) is no text: the error is logged and the caller
+/// stops there, leaving what it has not written yet as it was.
 /// </summary>
 public sealed class IzvorTeksta
 {
     private readonly string porodica;
     private readonly XmlElement? koren;
-    private XmlElement? englRoot;
-    private bool englUcitan;
 
     public IzvorTeksta(string porodica, string jezik)
     {
@@ -136,30 +134,26 @@ public sealed class IzvorTeksta
     public string? Aset { get; }
     public XmlElement? Koren => koren;
 
-    /// <summary>Text n and its scale, with the fallbacks.</summary>
-    public (string Tekst, float Razmera) Procitaj(int n)
+    /// <summary>Text n and its scale; a null text when the file has no text n (logged).</summary>
+    public (string? Tekst, float Razmera) Procitaj(int n)
     {
         var cvor = Lokalizacija.Cvor(koren, n);
-        var putanja = Putanja;
         if (cvor is null)
         {
             if (koren is not null) Debug.LogError($"Lokalizacija: '{Putanja}' nema tekst {n}");
-            if (Jezik != Lokalizacija.Engleski)
-            {
-                if (!englUcitan)
-                {
-                    englUcitan = true;
-                    englRoot = Lokalizacija.UcitajKoren(Lokalizacija.Putanja(porodica, Lokalizacija.Engleski), out _);
-                }
-                cvor = Lokalizacija.Cvor(englRoot, n);
-                putanja = Lokalizacija.Putanja(porodica, Lokalizacija.Engleski);
-            }
-            if (cvor is null)
-            {
-                Debug.LogError($"Lokalizacija: tekst {n} ne postoji ni na engleskom; ostaje prazan");
-                return ("", 1f);
-            }
+            return (null, 1f);
         }
-        return (cvor.InnerText, Lokalizacija.Razmera(cvor, putanja, n));
+        return (cvor.InnerText, Lokalizacija.Razmera(cvor, Putanja, n));
+    }
+
+    /// <summary>Text n, or the English text n when this language's file lacks it, else empty (for
+    /// texts that must say something, as a notification does).</summary>
+    public string ProcitajIliEngleski(int n)
+    {
+        if (Procitaj(n).Tekst is { } tekst) return tekst;
+        if (Jezik != Lokalizacija.Engleski
+            && new IzvorTeksta(porodica, Lokalizacija.Engleski).Procitaj(n).Tekst is { } engleski) return engleski;
+        Debug.LogError($"Lokalizacija: tekst {n} ne postoji ni na engleskom; ostaje prazan");
+        return "";
     }
 }

@@ -54,6 +54,7 @@ public abstract class StariXmlLoader : Behaviour
             if (i >= Tekstovi.Length || Tekstovi[i] is not { } slot) continue;
             int n = brojkeZaTekstove[i];
             var (tekst, s) = izvor.Procitaj(n);
+            if (tekst is null) return; // the pass stops here; the rest keep their texts
             slot.Text = tekst;
             if (n == 0) Store.SetString("signin", tekst);
             else if (n == 1) Store.SetString("signout", tekst);

@@ -49,11 +49,16 @@ public abstract class XmlTekstLoader : Behaviour
                 continue;
             }
             var (tekst, s) = izvor.Procitaj(brojkeZaTekstove[i]);
+            if (tekst is null)
+            {
+                Debug.LogError($"{GetType().Name}: prolaz prekinut na mestu {i}, ostali tekstovi ostaju kakvi su bili");
+                return;
+            }
             slot.Text = tekst;
             if (LogujTekstove) Debug.Log("LOKALIZACIJA " + tekst);
             slot.Transform.LocalScale = new Vector3(s, s, s);
         }
-        PosleTekstova(izvor);
+        if (!PosleTekstova(izvor)) return;
 
         if (jezik == Lokalizacija.Arapski)
         {
@@ -75,7 +80,8 @@ public abstract class XmlTekstLoader : Behaviour
 
     protected virtual void PocetakProlaza(string jezik) { }
     protected virtual void PostaviFontoveDodatno(bool tai) { }
-    protected virtual void PosleTekstova(IzvorTeksta izvor) { }
+    /// <summary>The loader's own texts after the slots; false abandons the pass.</summary>
+    protected virtual bool PosleTekstova(IzvorTeksta izvor) => true;
     protected virtual void OblikujDodatno() { }
     protected virtual void KrajProlaza() { }
 

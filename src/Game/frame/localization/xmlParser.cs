@@ -24,10 +24,10 @@ public class xmlParser : XmlTekstLoader
     public void PromeniJezik() => Prolaz();
 
     /// <summary>Item name or level text n of the current language (shaped for Arabic).</summary>
-    public string VratiMiTekst(int n) => Lookup(this, Lokalizacija.ImenaItema, n);
+    public string? VratiMiTekst(int n) => Lookup(this, Lokalizacija.ImenaItema, n);
 
     /// <summary>Interface text n of the current language (shaped for Arabic).</summary>
-    public string VratiMiTekst2(int n) => Lookup(this, Lokalizacija.Interfejs, n);
+    public string? VratiMiTekst2(int n) => Lookup(this, Lokalizacija.Interfejs, n);
 
     /// <summary>The scale of item text n.</summary>
     public float velicinaTeksta(int n)
@@ -42,13 +42,15 @@ public class xmlParser : XmlTekstLoader
     /// <summary>Diagnostic: every mini-game text of the current language, in one log line.</summary>
     public void StampajTekst() => Stampaj(this);
 
-    internal static string Lookup(XmlTekstLoader loader, string porodica, int n)
+    /// <summary>Text n of a family in the current language; null (logged) when there is none, and
+    /// the caller leaves its text as it was.</summary>
+    internal static string? Lookup(XmlTekstLoader loader, string porodica, int n)
     {
         string jezik = Lokalizacija.TrenutniJezik;
         var izvor = new IzvorTeksta(porodica, jezik);
         loader.aset = izvor.Aset;
         var tekst = izvor.Procitaj(n).Tekst;
-        return jezik == Lokalizacija.Arapski ? Lokalizacija.Oblikuj(tekst) : tekst;
+        return tekst is not null && jezik == Lokalizacija.Arapski ? Lokalizacija.Oblikuj(tekst) : tekst;
     }
 
     internal static void Stampaj(XmlTekstLoader loader)

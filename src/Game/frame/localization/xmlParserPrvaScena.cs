@@ -21,7 +21,7 @@ public class xmlParserPrvaScena : XmlTekstLoader
 
     public void PromeniJezik() => Prolaz();
 
-    public string VratiMiTekst2(int n) => xmlParser.Lookup(this, Lokalizacija.Interfejs, n);
+    public string? VratiMiTekst2(int n) => xmlParser.Lookup(this, Lokalizacija.Interfejs, n);
 
     public string PrimeniArabicFixer(string s) => Lokalizacija.PrimeniArabicFixer(s);
 
@@ -32,10 +32,15 @@ public class xmlParserPrvaScena : XmlTekstLoader
     protected override void PostaviFontoveDodatno(bool tai)
         => PostaviFontove(TekstoviUI, brojkeZaTekstoveUI.Length, tai ? taiFont : ObicanFont);
 
-    protected override void PosleTekstova(IzvorTeksta izvor)
+    protected override bool PosleTekstova(IzvorTeksta izvor)
     {
         for (int j = 0; j < brojkeZaTekstoveUI.Length; j++)
-            if (j < TekstoviUI.Length && TekstoviUI[j] is { } t) t.Text = izvor.Procitaj(brojkeZaTekstoveUI[j]).Tekst;
+        {
+            if (j >= TekstoviUI.Length || TekstoviUI[j] is not { } t) continue;
+            if (izvor.Procitaj(brojkeZaTekstoveUI[j]).Tekst is not { } tekst) return false;
+            t.Text = tekst;
+        }
+        return true;
     }
 
     protected override void OblikujDodatno()

@@ -26,9 +26,10 @@ public class xmlParserSubscribe : XmlTekstLoader
     protected override void PocetakProlaza(string jezik)
         => Debug.Log("*************************** Jezik je *************************** " + jezik);
 
-    protected override void PosleTekstova(IzvorTeksta izvor)
+    protected override bool PosleTekstova(IzvorTeksta izvor)
     {
-        if (nameTXT is not null) nameTXT.Text = izvor.Procitaj(1).Tekst;
-        if (emailTXT is not null) emailTXT.Text = izvor.Procitaj(2).Tekst;
+        if (nameTXT is not null) { if (izvor.Procitaj(1).Tekst is { } t) nameTXT.Text = t; else return false; }
+        if (emailTXT is not null) { if (izvor.Procitaj(2).Tekst is { } t) emailTXT.Text = t; else return false; }
+        return true;
     }
 }

@@ -76,7 +76,8 @@ public sealed class MikrofonEkranPrvaScenaAndroid : MikrofonEkran
     public void OsveziTekstove()
     {
         if (titleText is null || xmlParser is null) return;
-        string naslov = xmlParser.VratiMiTekst2(NaslovTekst).Replace("###", xmlParser.VratiMiTekst2(UmetakTekst));
+        if (xmlParser.VratiMiTekst2(NaslovTekst) is not { } sablon || xmlParser.VratiMiTekst2(UmetakTekst) is not { } umetak) return;
+        string naslov = sablon.Replace("###", umetak);
         float razmera = 1f;
         var jezik = Lokalizacija.TrenutniJezik;
         if (jezik == Lokalizacija.Arapski)
@@ -143,7 +144,7 @@ public sealed class MikrofonEkran_iOS : MikrofonEkran
 
     public void OsveziTekstove()
     {
-        if (titleText is not null && xmlParser is not null) titleText.Text = xmlParser.VratiMiTekst2(NaslovTekst);
+        if (titleText is not null && xmlParser is not null) titleText.Text = xmlParser.VratiMiTekst2(NaslovTekst) ?? titleText.Text;
     }
 
     public override void KlikNa2DObjekat(string ime)

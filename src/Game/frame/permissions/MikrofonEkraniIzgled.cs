@@ -20,6 +20,9 @@ public static class MikrofonEkraniIzgled
     // The first scene's loader slots the screens show (by slot position in its table).
     private const int SlotPodnaslov = 8, SlotOpisPrvi = 10, SlotDozvoli = 11;
     private const int SlotOtvoriPodesavanja = 4, SlotNeSada = 13, SlotOpisDrugi = 14, SlotDozvoliIOS = 15, SlotNeSadaIOS = 7;
+    // The iOS title (the same text the screen looks up when shown), and the caption of the
+    // microphone on the second Android screen.
+    private const int SlotNaslovIOS = 12, SlotMikrofon = 9;
 
     public sealed record Ekrani(GameObject Android, GameObject Android2, GameObject IOS, GameObject IOS2);
 
@@ -42,6 +45,7 @@ public static class MikrofonEkraniIzgled
         // Second Android screen: refused for good, the way to the settings.
         var a2 = Ekran("MikrofonEkranAndroid2", out var karta2);
         var drugi = a2.AddComponent<MikrofonEkranPrvaScenaAndroid2>();
+        slotovi[SlotMikrofon] = Tekst(karta2, "Mikrofon", new Vector3(0, 4.55f, 0), 0.5f, Palette.Purple, "the microphone");
         slotovi[SlotOpisDrugi] = Tekst(karta2, "Opis", new Vector3(0, 0.1f, 0), 0.56f, Palette.Outline, "To talk with Nufo, turn on the microphone in the settings.");
         slotovi[SlotOtvoriPodesavanja] = Dugme(karta2, "Open settings");
         slotovi[SlotNeSada] = DrugoDugme(karta2, "Not now");
@@ -52,6 +56,7 @@ public static class MikrofonEkraniIzgled
         ios.titleText = Tekst(karta3, "Naslov", new Vector3(0, 0.2f, 0), 0.66f, Palette.Outline, "Nufo would love to hear you!");
         ios.xmlParser = tekstovi;
         slotovi[SlotDozvoliIOS] = Dugme(karta3, "Allow");
+        slotovi[SlotNaslovIOS] = ios.titleText;
 
         var i2 = Ekran("MikrofonEkranIOS2", out var karta4);
         var ios2 = i2.AddComponent<MikrofonEkran_iOS_2>();

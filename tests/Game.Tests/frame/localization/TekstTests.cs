@@ -69,7 +69,7 @@ public class TekstTests
 
         Assert.Equal(naSceni, l!.Tekstovi[0]!.Text);
         Assert.Equal(naSceni, glavni.VratiMiTekst(0));
-        Assert.Equal(fixer, glavni.PrimeniArabicFixer(glavni.VratiMiTekst2(0)));
+        Assert.Equal(fixer, glavni.PrimeniArabicFixer(glavni.VratiMiTekst2(0)!));
     }
 
     [Theory]
@@ -93,15 +93,15 @@ public class TekstTests
 
     [Theory]
     // the chosen language's file, what slot 0, 1 and 2 then show, an error is logged
-    [InlineData("nema", "en0|en1|", true)]
-    [InlineData("kratak", "fr0|en1|", true)]
-    [InlineData("dtd", "en0|en1|", true)]
-    [InlineData("los", "en0|en1|", true)]
+    [InlineData("nema", "staro0|staro1|staro2", true)]
+    [InlineData("kratak", "fr0|staro1|staro2", true)]
+    [InlineData("dtd", "staro0|staro1|staro2", true)]
+    [InlineData("los", "staro0|staro1|staro2", true)]
     [InlineData("ceo", "fr0|fr1|fr2", false)]
-    public void A_missing_text_falls_back_to_English_then_to_empty_and_the_pass_goes_on(string fajl, string ocekivano, bool greska)
+    public void A_missing_text_abandons_the_pass_and_the_slots_after_it_keep_their_texts(string fajl, string ocekivano, bool greska)
     {
         using var f = new TekstFixture();
-        f.Niz(I, "Engleski", "en", 2);
+        f.Niz(I, "Engleski", "en", 3); // an English file that has them all must not be used instead
         switch (fajl)
         {
             case "kratak": f.Niz(I, "Grcki", "fr", 1); break;
@@ -110,10 +110,15 @@ public class TekstTests
             case "los": f.Sirov(I, "Grcki", "<Tekstovi><t s=\"1\">fr0</Tekstovi>"); break;
         }
         xmlParserTutorial? l = null;
-        using var host = TestGame.StartScene(() => l = Loader<xmlParserTutorial>(3), store: Jezik("Grcki"));
+        using var host = TestGame.StartScene(() =>
+        {
+            l = Loader<xmlParserTutorial>(3);
+            for (int i = 0; i < 3; i++) l.Tekstovi[i]!.Text = "staro" + i;
+            l.PromeniJezik();
+        }, store: Jezik("Grcki"));
 
         Assert.Equal(ocekivano, string.Join("|", l!.Tekstovi.Select(t => t!.Text)));
-        Assert.Equal(new Vector3(1), l.Tekstovi[2]!.Transform.LocalScale);
+        Assert.Equal(new Vector3(greska ? 2 : 1), l.Tekstovi[2]!.Transform.LocalScale);
         Assert.Equal(greska, Debug.Recent.Any(e => e.Level == LogLevel.Error && e.Message.StartsWith("Lokalizacija")));
     }
 
