@@ -1,9 +1,10 @@
+using ZembraNufo.Game.frame;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.sound;
 
-namespace ZembraNufo.Game.frame.dialogs;
+namespace ZembraNufo.Game.dialogs;
 
 /// <summary>
 /// The shape every dialog shares: shown, it marks a modal dialog open (so the room's back key does

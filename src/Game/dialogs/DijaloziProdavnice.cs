@@ -1,7 +1,8 @@
+using ZembraNufo.Game.frame;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame.flow;
 
-namespace ZembraNufo.Game.frame.dialogs;
+namespace ZembraNufo.Game.dialogs;
 
 /// <summary>
 /// Too tired to play: a sleep potion wakes the pet, and with none left the potions fridge opens.

@@ -1,9 +1,10 @@
+using ZembraNufo.Game.frame;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy.levels;
-using ZembraNufo.Game.frame.dialogs;
 using ZembraNufo.Game.services;
 
-namespace ZembraNufo.Game.frame.flow;
+namespace ZembraNufo.Game.dialogs;
 
 /// <summary>
 /// Dialog 5: watch a video for coins, opened by the living room's chest until the player ticks it

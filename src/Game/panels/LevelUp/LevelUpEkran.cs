@@ -1,9 +1,12 @@
+using ZembraNufo.Game.economy.coins;
+using ZembraNufo.Game.economy;
+using ZembraNufo.Game.economy.levels;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.frame.sound;
 using ZembraNufo.Game.pet;
 
-namespace ZembraNufo.Game.economy.levels;
+namespace ZembraNufo.Game.panels.LevelUp;
 
 /// <summary>
 /// The level-up screen of the house (full screen 3, and the second design, full screen 20, from
@@ -71,7 +74,7 @@ public class LevelUpEkranTut : Behaviour
         spavacaSoba?.SetActive(false);
         zajednickoZaSobe?.SetActive(false);
         skipDugme?.SetActive(false);
-        coins.CoinsKontroler.DodajUKljuc(NagradaTutorijala);
+        economy.coins.CoinsKontroler.DodajUKljuc(NagradaTutorijala);
         kom = GameObject.Find("Komunikacija")?.GetComponent<Komunikacija>();
         Invoke(nameof(PustiZvukLevelUp), LevelUpEkran.CekanjeZvuka);
         mozeKlik = false;

@@ -1,3 +1,4 @@
+using ZembraNufo.Game.economy.levels;
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
@@ -5,7 +6,7 @@ using ZembraNufo.Game.frame.sound;
 using ZembraNufo.Game.pet;
 using static ZembraNufo.Game.frame.flow.KucaIzgled;
 
-namespace ZembraNufo.Game.economy.levels;
+namespace ZembraNufo.Game.panels.LevelUp;
 
 /// <summary>
 /// The two level-up screens as full-screen panels: "3LevelUp" (levels up to 68: the new level in a

@@ -1,3 +1,4 @@
+using ZembraNufo.Game.pet;
 using System.Collections;
 using System.Numerics;
 using ZembraNufo.Engine;
@@ -8,7 +9,7 @@ using ZembraNufo.Game.frame.sound;
 using ZembraNufo.Game.services;
 using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
 
-namespace ZembraNufo.Game.pet.rooms;
+namespace ZembraNufo.Game.rooms.DnevnaSoba;
 
 /// <summary>
 /// The living room, room 0 of the house: the player plays with the pet by touch (taps on its body,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 
-namespace ZembraNufo.Game.pet.rooms;
+namespace ZembraNufo.Game.rooms.DnevnaSoba;
 
 /// <summary>A material of a room's drawing: the texture a surface is painted with and how many
 /// times it repeats across that surface (x, y).</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
 
-namespace ZembraNufo.Game.pet.rooms;
+namespace ZembraNufo.Game.rooms.DnevnaSoba;
 
 /// <summary>
 /// The living room as drawn behind the pet, in the room view's units (one unit is one HUD unit on

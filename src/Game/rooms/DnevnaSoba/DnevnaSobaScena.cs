@@ -4,9 +4,10 @@ using ZembraNufo.Game.art;
 using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.sound;
+using ZembraNufo.Game.pet;
 using static ZembraNufo.Game.frame.flow.KucaIzgled;
 
-namespace ZembraNufo.Game.pet.rooms;
+namespace ZembraNufo.Game.rooms.DnevnaSoba;
 
 /// <summary>
 /// Builds the living room into the house scene: the props of its 3D view (the wall clock, the
@@ -294,6 +295,28 @@ public static class DnevnaSobaScena
         float noge = 0.05f * s * MathF.Sin(korak);
         c.FillEllipse(p + new Vector2(-0.15f * s + noge, -0.2f * s), new Vector2(0.06f * s, 0.04f * s), Palette.Pink * tint);
         c.FillEllipse(p + new Vector2(0.15f * s - noge, -0.2f * s), new Vector2(0.06f * s, 0.04f * s), Palette.Pink * tint);
+    }
+
+    // ---- the butterfly --------------------------------------------------------------------------
+
+    /// <summary>The room's extras "AnimacijeDnevnaSoba": a butterfly that floats about the room, in
+    /// front of its view (the screen flow shows it with the living room and its decor shop).</summary>
+    public static GameObject Leptirica(Transform sve3D)
+    {
+        var dodaci = new GameObject("AnimacijeDnevnaSoba", sve3D);
+        dodaci.Transform.LocalPosition = new Vector3(0, 0, 0.8f);
+        dodaci.Transform.LocalScale = new Vector3(KucaSobe.Mera * 0.8f);
+        float t = 0;
+        Crtez(dodaci, SlojSoba, 5, new RectF(-5, -2, 10, 10), (c, tint) =>
+        {
+            t += Time.DeltaTime;
+            var p = new Vector2(2.4f * MathF.Sin(t * 0.5f), 4.5f + 0.8f * MathF.Sin(t * 1.3f));
+            float krila = 0.5f + 0.5f * MathF.Abs(MathF.Sin(t * 9));
+            c.FillEllipse(p + new Vector2(-0.28f, 0.1f), new Vector2(0.3f * krila, 0.36f), Palette.Pink * tint);
+            c.FillEllipse(p + new Vector2(0.28f, 0.1f), new Vector2(0.3f * krila, 0.36f), Palette.Lavender * tint);
+            c.FillRoundedRect(new RectF(p.X - 0.06f, p.Y - 0.3f, 0.12f, 0.6f), 0.06f, Palette.Outline * tint);
+        });
+        return dodaci;
     }
 
     // ---- the chest on the HUD ------------------------------------------------------------------

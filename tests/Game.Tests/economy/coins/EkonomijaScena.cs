@@ -1,3 +1,4 @@
+using ZembraNufo.Game.panels.LevelUp;
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy.coins;

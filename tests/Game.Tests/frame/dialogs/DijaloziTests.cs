@@ -1,5 +1,5 @@
 using ZembraNufo.Engine;
-using ZembraNufo.Game.frame.dialogs;
+using ZembraNufo.Game.dialogs;
 using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.Tests.frame.flow;

@@ -3,7 +3,7 @@ using ZembraNufo.Engine;
 using ZembraNufo.Game.economy;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.pet;
-using ZembraNufo.Game.pet.rooms;
+using ZembraNufo.Game.rooms.DnevnaSoba;
 using ZembraNufo.Game.Tests.frame.flow;
 
 namespace ZembraNufo.Game.Tests.pet.rooms;

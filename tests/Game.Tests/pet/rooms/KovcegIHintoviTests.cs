@@ -1,7 +1,7 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.frame.flow;
-using ZembraNufo.Game.pet.rooms;
+using ZembraNufo.Game.rooms.DnevnaSoba;
 using ZembraNufo.Game.services.platform;
 using ZembraNufo.Game.Tests.frame.flow;
 using ZembraNufo.Game.Tests.frame.hub;
