@@ -23,6 +23,9 @@ public sealed class GPlaySkripta : Behaviour
     };
     public string[] AchIDs = { "zembranufo.ach.watchout", "zembranufo.ach.jump", "zembranufo.ach.spikes", "zembranufo.ach.flappy", "zembranufo.ach.fooddrop" };
 
+    /// <summary>The house loader the reload after a load switches on (made on first use when the scene gives none).</summary>
+    public GameObject? LoaderGoogleGlavna;
+
     public bool Logovan;
     public bool loguje_se;
 
@@ -144,6 +147,22 @@ public sealed class GPlaySkripta : Behaviour
     {
         if (!Komunikacija.firebaseInitialized || board < 0 || board >= LeaderBoardIds.Length) return;
         Service.ShowLeaderboard(LeaderBoardIds[board]);
+    }
+
+    /// <summary>After a loaded save went into the store: the house starts again from it, and until
+    /// it has, nothing stores itself on the way out.</summary>
+    public void Restartuj()
+    {
+        Debug.Log("******************** Restartujem Scenu **************************");
+        mozeDisable = false;
+        if (LoaderGoogleGlavna is null || LoaderGoogleGlavna.IsDestroyed)
+        {
+            LoaderGoogleGlavna = new GameObject("LoaderGoogleGlavna", GameObject.Transform);
+            LoaderGoogleGlavna.SetActive(false);
+            LoaderGoogleGlavna.AddComponent<frame.loaders.LoaderGlavna>();
+        }
+        LoaderGoogleGlavna.SetActive(false);
+        LoaderGoogleGlavna.SetActive(true);
     }
 
     [OnProcessStart]

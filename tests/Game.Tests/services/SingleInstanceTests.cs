@@ -8,7 +8,7 @@ public class SingleInstanceTests
 {
     private static readonly Func<Behaviour?>[] Instances =
     {
-        () => Komunikacija.instance, () => SaveGame.instance, () => GPlaySkripta.instance, () => AdsManager.Instance,
+        () => Komunikacija.instance, () => SaveGame.control, () => GPlaySkripta.instance, () => AdsManager.Instance,
         () => EventLoggingController.instance, () => PermissionsController._instance, () => GDPRController.instance,
         () => MiscellaneousHelper._instance, () => NotificationController.instance, () => UserEarningsController.instance,
         () => DeviceAnalyzerManager.instance, () => MainThreadDispatcher.instance,
