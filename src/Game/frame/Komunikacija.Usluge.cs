@@ -131,11 +131,13 @@ public partial class Komunikacija
 
     private static void LogujDeljenje(string result, string app) => Debug.Log("Share result: " + result + ", selected app: " + app);
 
-    /// <summary>The coin shop's share row: the shop's picture, written as "Image.png" and shared.</summary>
+    /// <summary>The coin shop's share row: the hub's share picture (when the scene gives none, the
+    /// pet as it looks now), written as "Image.png" and shared.</summary>
     public void DefaultShareShop()
     {
+        var slika = shareImage ?? art.SlikaZaDeljenje.Napravi(GameObject.FindObjectsOfType<pet.BrumceCrtez>().FirstOrDefault());
         var path = Path.Combine(Application.PersistentDataPath, "Image.png");
-        if (shareImage is null || !File.Exists(path))
+        if (!ScreenCapture.WritePng(path, slika.Width, slika.Height, slika.Pixels))
         {
             Debug.Log("DefaultShareShop: no picture to share");
             return;

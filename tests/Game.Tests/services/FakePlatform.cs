@@ -17,10 +17,13 @@ public sealed class FakePlatform
     /// <summary>When set, the game uses the desktop's simulated advert network instead of <see cref="Adverts"/>.</summary>
     public IAdvertSdk? AdvertsOverride { get; set; }
     public IAnalyticsService? AnalyticsOverride { get; set; }
+    /// <summary>When set, the game uses these desktop services instead of the recording ones.</summary>
+    public IPermissionService? PermissionsOverride { get; set; }
+    public INativeHelper? NativeOverride { get; set; }
 
     public Platform Build() => new()
     {
-        Permissions = Permissions, Native = Native, Adverts = AdvertsOverride ?? Adverts, Analytics = AnalyticsOverride ?? Analytics,
+        Permissions = PermissionsOverride ?? Permissions, Native = NativeOverride ?? Native, Adverts = AdvertsOverride ?? Adverts, Analytics = AnalyticsOverride ?? Analytics,
         RemoteConfig = RemoteConfig, Notifications = Notifications, Review = Review, GameService = GameService, Share = Share,
     };
 }

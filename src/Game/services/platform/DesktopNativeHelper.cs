@@ -75,7 +75,41 @@ public sealed class DesktopNativeHelper : INativeHelper
 
     public void ContactUs(string gameName, string address) => ShowToast(gameName + ": " + address);
 
-    public void OpenAppSettings() => Debug.Log("Desktop: the app has no system settings page");
+    /// <summary>Opens a local file with the desktop's own program for it; replaced in tests.</summary>
+    public Func<string, bool> OpenFile { get; init; } = XdgOpen;
+
+    /// <summary>The game's settings page on the desktop is its permissions file (read afresh at every
+    /// check): it is opened in the desktop's editor, and a toast says where it is, so a permission
+    /// refused once can be granted again by changing its answer to "granted".</summary>
+    public void OpenAppSettings()
+    {
+        var path = (Platform.Current.Permissions as DesktopPermissions)?.EnsureSettingsFile();
+        if (path is null)
+        {
+            Debug.Log("Desktop: the permissions are the desktop's own");
+            return;
+        }
+        Debug.Log("Desktop: the game's permissions are in " + path);
+        ShowToast("Permissions: " + path);
+        if (!OpenFile(path)) Debug.LogWarning("Desktop: cannot open " + path);
+    }
+
+    private static bool XdgOpen(string path)
+    {
+        try
+        {
+            // The path goes to the opener as one argument: never through a shell.
+            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            psi.ArgumentList.Add(path);
+            using var p = Process.Start(psi);
+            return p is not null;
+        }
+        catch (Exception ex) when (ex is Win32Exception or InvalidOperationException)
+        {
+            Debug.LogWarning("Desktop: no opener for " + path + ": " + ex.Message);
+            return false;
+        }
+    }
 
     /// <summary>Only absolute http and https addresses without blanks or control characters.</summary>
     public static bool IsOpenableUrl(string? url)
@@ -93,19 +127,7 @@ public sealed class DesktopNativeHelper : INativeHelper
             Debug.LogWarning("Desktop: refused to open " + url);
             return false;
         }
-        try
-        {
-            // The address goes to the opener as one argument: never through a shell.
-            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
-            psi.ArgumentList.Add(new Uri(url).AbsoluteUri);
-            using var p = Process.Start(psi);
-            return p is not null;
-        }
-        catch (Exception ex) when (ex is Win32Exception or InvalidOperationException)
-        {
-            Debug.LogWarning("Desktop: cannot open " + url + ": " + ex.Message);
-            return false;
-        }
+        return XdgOpen(new Uri(url).AbsoluteUri);
     }
 
     private static string? RunQuietly(string file, params string[] args)

@@ -26,6 +26,36 @@ public sealed class DesktopPermissions : IPermissionService
 
     public bool IsGranted(string permission) => Policy(permission) == PermissionAnswer.Granted;
 
+    /// <summary>The permissions the game asks for, as the settings file lists them.</summary>
+    public static readonly string[] Known =
+        ["android.permission.RECORD_AUDIO", "android.permission.CAMERA", "android.permission.POST_NOTIFICATIONS"];
+
+    /// <summary>The settings file, written first when it is missing (each permission the game asks
+    /// for at its current answer), so the player finds the line to change. An existing file is the
+    /// player's own and is left as it is. Null when it cannot be written.</summary>
+    public string? EnsureSettingsFile()
+    {
+        var path = SettingsPath;
+        if (File.Exists(path)) return path;
+        try
+        {
+            var answers = Known.ToDictionary(p => p, p => Policy(p) switch
+            {
+                PermissionAnswer.Granted => "granted",
+                PermissionAnswer.Denied => "denied",
+                _ => "denied_for_good",
+            });
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, JsonSerializer.Serialize(answers, new JsonSerializerOptions { WriteIndented = true }));
+            return path;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"{SettingsFile}: cannot write it: {ex.Message}");
+            return null;
+        }
+    }
+
     public void Request(string permission, Action<string, PermissionAnswer> answered)
     {
         var answer = Policy(permission);

@@ -84,6 +84,53 @@ public class MicrophoneScreenTests
         Assert.False(game.IsShown("MikrofonEkranAndroid2"));
     }
 
+    [Fact]
+    public void On_the_desktop_the_settings_button_opens_the_permissions_file_and_changing_it_turns_the_microphone_on()
+    {
+        var opened = new List<string>();
+        var platform = new FakePlatform
+        {
+            PermissionsOverride = new DesktopPermissions(),
+            NativeOverride = new DesktopNativeHelper { OpenFile = path => { opened.Add(path); return true; } },
+        };
+        var store = new MemoryStore();
+        store.SetString("PrviPut", "sad");
+        store.SetString("PrviUlazPermisije", "sss");
+        store.SetString(RefusedKey, "sss");
+        using var game = TestGame.Start(store: store, platform: platform);
+        var file = DesktopPermissions.SettingsPath;
+        File.WriteAllText(file, "{\"android.permission.RECORD_AUDIO\": \"denied_for_good\"}");
+        game.RunFrames(3);
+        Assert.True(game.IsShown("MikrofonEkranAndroid2"));
+
+        game.Tap("OkDugme");
+        Assert.Equal(new[] { file }, opened);
+        Assert.False(ZembraNufo.Game.frame.Komunikacija.instance!.CheckMicPermision());
+        game.RunSeconds(1);
+        Assert.True(game.IsShown("LoaderIntro"));
+
+        // The player changes the line in the opened file: the game follows it at once.
+        File.WriteAllText(file, File.ReadAllText(file).Replace("denied_for_good", "granted"));
+        Assert.True(ZembraNufo.Game.frame.Komunikacija.instance!.CheckMicPermision());
+        Assert.False(game.Store.HasKey(RefusedKey));
+        game.Quit();
+        using var next = HubGame.NextStart(game);
+        Assert.False(next.IsShown("MikrofonEkranAndroid2"));
+        Assert.False(next.IsShown("MikrofonEkranAndroid"));
+    }
+
+    [Fact]
+    public void Without_a_permissions_file_the_settings_road_writes_one_with_every_permission_at_its_answer()
+    {
+        using var game = TestGame.StartScene(() => { });
+        Platform.Current = new FakePlatform { PermissionsOverride = new DesktopPermissions(PermissionAnswer.Denied) }.Build();
+        string? opened = null;
+        new DesktopNativeHelper { OpenFile = p => { opened = p; return true; } }.OpenAppSettings();
+        Assert.Equal(DesktopPermissions.SettingsPath, opened);
+        var text = File.ReadAllText(opened!);
+        foreach (var p in DesktopPermissions.Known) Assert.Contains($"\"{p}\": \"denied\"", text);
+    }
+
     [Theory]
     [InlineData("Engleski", "Nufo needs the microphone to hear you.", 1f)]
     [InlineData("Tajlandski", null, 0.75f)]
