@@ -36,7 +36,7 @@ public static partial class Program
             : new RaylibWindow(new WindowOptions
             {
                 ScreenshotPath = options.ScreenshotPath, ScreenshotFrame = options.Frames,
-                Width = options.WindowWidth, Height = options.WindowHeight,
+                Width = options.WindowWidth, Height = options.WindowHeight, OldDrawing = options.OldDrawing,
             });
         using (backend)
         {
@@ -84,13 +84,15 @@ public sealed record AppOptions
     public bool Help { get; init; }
     public bool Demo { get; init; }
     public bool Needs { get; init; }
+    /// <summary>Draws the old way (everything again each frame, one call per vertex), to compare.</summary>
+    public bool OldDrawing { get; init; }
     public string? CheckScreenshot { get; init; }
     public int? Bench { get; init; }
     public int WindowWidth { get; init; } = 450;
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--scene N] [--bench N] [--size WxH] [--check-screenshot PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -108,6 +110,7 @@ public sealed record AppOptions
                     break;
                 case "--demo": o = o with { Demo = true }; break;
                 case "--needs": o = o with { Needs = true }; break;
+                case "--old-drawing": o = o with { OldDrawing = true }; break;
                 case "--check-screenshot":
                     if (i + 1 >= args.Length) return o with { Error = "--check-screenshot needs a path" };
                     o = o with { CheckScreenshot = args[++i] };

@@ -15,6 +15,8 @@ public sealed record WindowOptions
     /// <summary>Frames as fast as they come (no frame cap), for measuring frame time.</summary>
     public bool Uncapped { get; init; }
     public string Title { get; init; } = "Zembra Nufo";
+    /// <summary>Draw the old way (see <see cref="RaylibWindow.OldDrawing"/>).</summary>
+    public bool OldDrawing { get; init; }
 }
 
 /// <summary>
@@ -39,6 +41,7 @@ public sealed unsafe class RaylibWindow : IBackend
     private bool focusedOnce;
     private bool paused;
     private bool backHeld;
+    private readonly System.Text.StringBuilder typed = new();
 
     public RaylibWindow(WindowOptions options)
     {
@@ -53,6 +56,7 @@ public sealed unsafe class RaylibWindow : IBackend
         Raylib.SetExitKey(KeyboardKey.Null);
         Application.IsHeadless = false;
         canvas = new MeshCanvas(drawList);
+        OldDrawing = options.OldDrawing;
         Audio = new RaylibAudio();
     }
 
@@ -63,7 +67,13 @@ public sealed unsafe class RaylibWindow : IBackend
 
     /// <summary>Seconds the last frame spent drawing (before waiting for the next frame).</summary>
     public double LastRenderSeconds { get; private set; }
+    /// <summary>Vertices the last frame sent to the GPU (cached layers drawn again included).</summary>
     public int LastVertexCount { get; private set; }
+    public int LastDrawCalls { get; private set; }
+
+    /// <summary>The old way of drawing, kept to compare with: everything tessellated again each
+    /// frame and sent one vertex at a time.</summary>
+    public bool OldDrawing { get; set; }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
     public float NextFrameSeconds() => Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
@@ -123,12 +133,12 @@ public sealed unsafe class RaylibWindow : IBackend
         if (back) f.KeysHeld.Add(KeyCode.Escape);
         backHeld = back;
 
-        var typed = new System.Text.StringBuilder();
+        typed.Clear();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c >= 32) typed.Append(char.ConvertFromUtf32(c));
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typed.Append('\n');
-        f.TypedText = typed.ToString();
+        f.TypedText = typed.Length == 0 ? "" : typed.ToString();
     }
 
     /// <summary>Framebuffer pixels per window coordinate (above 1 on high-density screens).</summary>
@@ -164,14 +174,19 @@ public sealed unsafe class RaylibWindow : IBackend
         var picture = fit.Picture;
         float rs = QualitySettings.RenderScale;
         drawList.Clear();
+        drawer.BeginFrame();
+        RenderTraversal.CacheStillLayers = !OldDrawing;
+        canvas.CurveTolerance = OldDrawing ? MeshCanvas.DefaultCurveTolerance : CurveTolerance;
 
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Band);
         if (rs >= 0.999f)
         {
             DisposeScaledTarget();
             RenderTraversal.DrawWorld(canvas, fit.DesignToWindowMatrix, picture);
-            drawer.Submit(drawList, fit.WindowHeight, toTexture: false);
+            if (!OldDrawing) drawer.PrepareLayers(drawList);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Band);
+            if (OldDrawing) drawer.SubmitImmediate(drawList);
+            else drawer.Submit(drawList, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         }
         else
         {
@@ -179,21 +194,40 @@ public sealed unsafe class RaylibWindow : IBackend
             int w = Math.Max(1, (int)MathF.Round(picture.Width * rs)), h = Math.Max(1, (int)MathF.Round(picture.Height * rs));
             var target = ScaledTarget(w, h);
             var small = ScreenFit.For(w, h);
+            RenderTraversal.DrawWorld(canvas, small.DesignToWindowMatrix, small.Picture);
+            if (!OldDrawing) drawer.PrepareLayers(drawList);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Band);
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(Band);
-            RenderTraversal.DrawWorld(canvas, small.DesignToWindowMatrix, small.Picture);
-            drawer.Submit(drawList, h, toTexture: true);
+            if (OldDrawing) drawer.SubmitImmediate(drawList);
+            else drawer.Submit(drawList, w, h);
             Raylib.EndTextureMode();
             Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, w, -h),
                 new Rectangle(picture.X, picture.Y, picture.Width, picture.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
         }
         Rlgl.DrawRenderBatchActive();
-        LastVertexCount = drawList.VertexCount;
+        LastVertexCount = drawer.VerticesSent;
+        LastDrawCalls = drawer.DrawCalls;
         ServeCaptures(picture);
         LastRenderSeconds = workClock.Elapsed.TotalSeconds;
         Raylib.EndDrawing();
         Audio.Pump();
     }
+
+    /// <summary>How far curves may stray from their chords, in pixels (the old path keeps its own).</summary>
+    public const float CurveTolerance = 0.35f;
+
+    /// <summary>A frame of the bare window (cleared, nothing drawn), to measure against.</summary>
+    public void DrawBareFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Band);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Caps the frame rate (0: as fast as frames come).</summary>
+    public void SetFrameCap(int framesPerSecond) => Raylib.SetTargetFPS(framesPerSecond);
 
     private RenderTexture2D ScaledTarget(int w, int h)
     {

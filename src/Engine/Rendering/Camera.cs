@@ -50,6 +50,25 @@ public sealed class Camera : Behaviour
         => World.Current.Registry.All<Camera>().Cast<Camera>().Where(c => c.IsActiveAndEnabled)
             .OrderBy(c => c.Depth).ToArray();
 
+    private static readonly List<Camera> drawingOrder = new();
+
+    /// <summary><see cref="AllCameras"/> into a list that is reused each frame (equal depths keep
+    /// their creation order).</summary>
+    internal static List<Camera> CamerasInDrawingOrder()
+    {
+        drawingOrder.Clear();
+        var all = World.Current.Registry.All<Camera>();
+        for (int i = 0; i < all.Count; i++)
+        {
+            var cam = (Camera)all[i];
+            if (!cam.IsActiveAndEnabled) continue;
+            int at = drawingOrder.Count;
+            while (at > 0 && drawingOrder[at - 1].Depth > cam.Depth) at--;
+            drawingOrder.Insert(at, cam);
+        }
+        return drawingOrder;
+    }
+
     private float HalfHeightAt(float depth) => Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
 
     /// <summary>World to the camera's own space (x right, y up, z forward), without scale.</summary>

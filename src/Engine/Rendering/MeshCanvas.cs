@@ -22,9 +22,44 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 public sealed class DrawBatch
 {
     public Texture? Texture;
+    /// <summary>Set when the run is a cached layer's picture (colours premultiplied by alpha).</summary>
+    public DrawLayer? Layer;
     public int Start;
     public int Count;
     public PixelRect? Clip;
+}
+
+/// <summary>
+/// A picture of drawings that stay still, kept off screen: its triangles in target pixels, drawn
+/// once by the backend into an image the size of <see cref="Bounds"/> and shown as one quad each
+/// frame until <see cref="Version"/> moves on.
+/// </summary>
+public sealed class DrawLayer
+{
+    public DrawList List { get; } = new();
+    /// <summary>Target pixels the picture covers (whole pixels, so it lands on the pixel grid).</summary>
+    public PixelRect Bounds { get; internal set; }
+    /// <summary>Bumped each time the triangles are drawn again.</summary>
+    public int Version { get; internal set; }
+
+    /// <summary>Fits <see cref="Bounds"/> to the triangles, cut to <paramref name="clip"/>; false when nothing shows.</summary>
+    internal bool FitBounds(PixelRect clip)
+    {
+        var v = List.Vertices;
+        if (v.Length == 0) { Bounds = default; return false; }
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        for (int i = 0; i < v.Length; i++)
+        {
+            if (v[i].X < x0) x0 = v[i].X;
+            if (v[i].X > x1) x1 = v[i].X;
+            if (v[i].Y < y0) y0 = v[i].Y;
+            if (v[i].Y > y1) y1 = v[i].Y;
+        }
+        int l = Math.Max(clip.X, (int)MathF.Floor(x0)), t = Math.Max(clip.Y, (int)MathF.Floor(y0));
+        int r = Math.Min(clip.X + clip.Width, (int)MathF.Ceiling(x1)), b = Math.Min(clip.Y + clip.Height, (int)MathF.Ceiling(y1));
+        Bounds = r > l && b > t ? new PixelRect(l, t, r - l, b - t) : default;
+        return r > l && b > t;
+    }
 }
 
 /// <summary>The triangles of a frame, in drawing order, grouped by texture.</summary>
@@ -49,16 +84,39 @@ public sealed class DrawList
 
     internal void Add(Texture? texture, in DrawVertex a, in DrawVertex b, in DrawVertex c)
     {
-        var last = batches.Count > 0 ? batches[^1] : null;
-        if (last is null || last.Texture != texture || last.Clip != Clip)
-        {
-            last = spare.Count > 0 ? spare.Pop() : new DrawBatch();
-            last.Texture = texture; last.Start = VertexCount; last.Count = 0; last.Clip = Clip;
-            batches.Add(last);
-        }
+        var last = Batch(texture, null);
         if (VertexCount + 3 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
         vertices[VertexCount++] = a; vertices[VertexCount++] = b; vertices[VertexCount++] = c;
         last.Count += 3;
+    }
+
+    /// <summary>Shows a cached layer's picture where it was drawn.</summary>
+    internal void AddLayer(DrawLayer layer)
+    {
+        var last = Batch(null, layer);
+        if (VertexCount + 6 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
+        var r = layer.Bounds;
+        float x0 = r.X, y0 = r.Y, x1 = r.X + r.Width, y1 = r.Y + r.Height;
+        const uint white = 0xFFFFFFFF;
+        var tl = new DrawVertex { X = x0, Y = y0, U = 0, V = 0, Rgba = white };
+        var tr = new DrawVertex { X = x1, Y = y0, U = 1, V = 0, Rgba = white };
+        var br = new DrawVertex { X = x1, Y = y1, U = 1, V = 1, Rgba = white };
+        var bl = new DrawVertex { X = x0, Y = y1, U = 0, V = 1, Rgba = white };
+        vertices[VertexCount++] = tl; vertices[VertexCount++] = bl; vertices[VertexCount++] = br;
+        vertices[VertexCount++] = tl; vertices[VertexCount++] = br; vertices[VertexCount++] = tr;
+        last.Count += 6;
+    }
+
+    private DrawBatch Batch(Texture? texture, DrawLayer? layer)
+    {
+        var last = batches.Count > 0 ? batches[^1] : null;
+        if (last is null || last.Texture != texture || last.Layer != layer || last.Clip != Clip)
+        {
+            last = spare.Count > 0 ? spare.Pop() : new DrawBatch();
+            last.Texture = texture; last.Layer = layer; last.Start = VertexCount; last.Count = 0; last.Clip = Clip;
+            batches.Add(last);
+        }
+        return last;
     }
 }
 
@@ -77,7 +135,13 @@ public sealed class MeshCanvas : ICanvas
 
     public MeshCanvas(DrawList list) { List = list; }
 
-    public DrawList List { get; }
+    /// <summary>Where the triangles go (the frame's list, or a layer's while it is drawn again).</summary>
+    public DrawList List { get; set; }
+
+    /// <summary>How far a curve's chords may stray from it, in target pixels: curves get as many
+    /// segments as their size on screen needs to stay within it.</summary>
+    public float CurveTolerance { get; set; } = DefaultCurveTolerance;
+    public const float DefaultCurveTolerance = 0.25f;
 
     /// <summary>Local units to target pixels for the drawing that follows.</summary>
     public Matrix3x2 Matrix
@@ -205,7 +269,7 @@ public sealed class MeshCanvas : ICanvas
         int px = Math.Clamp((int)MathF.Round(size * scale), 1, TextSystem.MaxPixelSize);
         if (px < 3) return;
         float k = size / px; // local units per text pixel
-        var lines = TextSystem.Lines(text, px, maxWidth > 0 ? maxWidth / k : 0, fontFamily);
+        var lines = TextSystem.SplitLines(text, px, maxWidth > 0 ? maxWidth / k : 0, fontFamily);
         float blockH = lines.Count * size;
         float top = anchor switch
         {
@@ -233,9 +297,11 @@ public sealed class MeshCanvas : ICanvas
     public float MeasureText(string text, float size, string? fontFamily = null)
     {
         const int reference = 64;
+        if (text.IndexOf('\n') < 0) return TextSystem.Measure(text, reference, fontFamily) * size / reference;
         float widest = 0;
-        foreach (var line in text.Replace("\r\n", "\n").Split('\n'))
-            widest = MathF.Max(widest, TextSystem.Measure(line, reference, fontFamily));
+        var lines = TextSystem.SplitLines(text, reference, 0, fontFamily);
+        for (int i = 0; i < lines.Count; i++)
+            widest = MathF.Max(widest, TextSystem.Measure(lines[i], reference, fontFamily));
         return widest * size / reference;
     }
 
@@ -244,8 +310,8 @@ public sealed class MeshCanvas : ICanvas
     private int Segments(float radiusLocal, float arc)
     {
         float r = MathF.Max(0.5f, radiusLocal * PixelScale);
-        // Keep the chord within a quarter pixel of the curve.
-        float step = 2f * MathF.Acos(MathF.Max(-1f, 1f - 0.25f / r));
+        // Keep the chord within the tolerance of the curve.
+        float step = 2f * MathF.Acos(MathF.Max(-1f, 1f - CurveTolerance / r));
         if (!(step > 0.01f)) step = 0.01f;
         return Math.Clamp((int)MathF.Ceiling(arc / step), 2, 256);
     }
@@ -357,7 +423,8 @@ public sealed class MeshCanvas : ICanvas
         }
         else
         {
-            foreach (var (a, b, c) in EarClip(p, sign))
+            EarClip(p, sign, earIndex, ears);
+            foreach (var (a, b, c) in ears)
                 List.Add(null, Vert(inner[a], Pack(scratchCol[a])), Vert(inner[b], Pack(scratchCol[b])), Vert(inner[c], Pack(scratchCol[c])));
         }
 
@@ -467,11 +534,15 @@ public sealed class MeshCanvas : ICanvas
         return true;
     }
 
-    /// <summary>Triangles of a simple polygon by ear clipping.</summary>
-    internal static List<(int, int, int)> EarClip(ReadOnlySpan<Vector2> p, float sign)
+    private readonly List<int> earIndex = new();
+    private readonly List<(int, int, int)> ears = new();
+
+    /// <summary>Triangles of a simple polygon by ear clipping, into <paramref name="result"/>
+    /// (<paramref name="idx"/> is working space; both lists are reused).</summary>
+    internal static void EarClip(ReadOnlySpan<Vector2> p, float sign, List<int> idx, List<(int, int, int)> result)
     {
-        var result = new List<(int, int, int)>();
-        var idx = new List<int>(p.Length);
+        result.Clear();
+        idx.Clear();
         for (int i = 0; i < p.Length; i++) idx.Add(i);
         int guard = 0;
         while (idx.Count > 3 && guard++ < p.Length * p.Length)
@@ -483,8 +554,9 @@ public sealed class MeshCanvas : ICanvas
                 float cross = (p[b].X - p[a].X) * (p[c].Y - p[a].Y) - (p[b].Y - p[a].Y) * (p[c].X - p[a].X);
                 if (cross * sign <= 0) continue; // reflex corner
                 bool inside = false;
-                foreach (int o in idx)
+                for (int q = 0; q < idx.Count; q++)
                 {
+                    int o = idx[q];
                     if (o == a || o == b || o == c) continue;
                     if (InTriangle(p[o], p[a], p[b], p[c])) { inside = true; break; }
                 }
@@ -498,7 +570,6 @@ public sealed class MeshCanvas : ICanvas
         }
         if (idx.Count >= 3)
             for (int k = 1; k < idx.Count - 1; k++) result.Add((idx[0], idx[k], idx[k + 1]));
-        return result;
     }
 
     private static bool InTriangle(Vector2 q, Vector2 a, Vector2 b, Vector2 c)

@@ -30,6 +30,33 @@ public abstract class Renderer : Behaviour
     /// <summary>Tint and alpha applied to everything this renderer draws.</summary>
     public Color Color { get; set; } = Color.White;
 
+    private bool? still;
+
+    /// <summary>
+    /// The drawing shows nothing but the renderer's own state: it changes only when it moves, when
+    /// its colour changes or after <see cref="Repaint"/>. Still renderers next to each other in the
+    /// drawing order are drawn once into a cached layer and shown from it while nothing of theirs
+    /// changes. A drawing that animates by itself is not still.
+    /// </summary>
+    public bool Still
+    {
+        get => still ?? StillByDefault;
+        set => still = value;
+    }
+
+    /// <summary>Whether the renderer is still when nobody said (false: a drawing may animate).</summary>
+    protected virtual bool StillByDefault => false;
+
+    /// <summary>Bumped by <see cref="Repaint"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Tells a still renderer that its drawing changed (a new texture, a new look).</summary>
+    public void Repaint() => Version++;
+
+    /// <summary>What a cached layer compares to know the drawing is unchanged (with the
+    /// renderer's place and colour).</summary>
+    protected internal virtual long LookStamp => Version;
+
     public abstract void Draw(ICanvas canvas);
 
     /// <summary>Local bounds, for culling and for screen-space hit tests.</summary>
@@ -71,9 +98,16 @@ public sealed class Sprite
 /// <summary>Draws a sprite at the object's transform.</summary>
 public class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
-    public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
+    private Sprite? sprite;
+    private bool flipX, flipY;
+
+    public Sprite? Sprite { get => sprite; set { if (sprite != value) { sprite = value; Repaint(); } } }
+    public bool FlipX { get => flipX; set { if (flipX != value) { flipX = value; Repaint(); } } }
+    public bool FlipY { get => flipY; set { if (flipY != value) { flipY = value; Repaint(); } } }
+
+    /// <summary>A texture sprite is still; a sprite drawn by code may animate.</summary>
+    protected override bool StillByDefault => sprite is { Texture: not null };
+    protected internal override long LookStamp => (long)Version << 32 | (uint)(sprite?.Texture?.Version ?? 0);
 
     public override RectF LocalBounds => Sprite?.LocalRect ?? base.LocalBounds;
 
@@ -102,18 +136,28 @@ public sealed class ShapeRenderer : Renderer
 /// <summary>A text in the world or on the HUD.</summary>
 public class TextRenderer : Renderer
 {
-    public string Text { get; set; } = "";
+    private string text = "";
+    private float fontSize = 0.5f, maxWidth, outlineWidth = 0.08f;
+    private TextAlign alignment = TextAlign.Center;
+    private TextAnchor anchor = TextAnchor.Middle;
+    private string? fontFamily;
+    private Color outlineColor = Color.Clear;
+
+    public string Text { get => text; set { if (!string.Equals(text, value, StringComparison.Ordinal)) { text = value ?? ""; Repaint(); } } }
     /// <summary>Line height in local units.</summary>
-    public float FontSize { get; set; } = 0.5f;
-    public TextAlign Alignment { get; set; } = TextAlign.Center;
-    public TextAnchor Anchor { get; set; } = TextAnchor.Middle;
+    public float FontSize { get => fontSize; set { if (fontSize != value) { fontSize = value; Repaint(); } } }
+    public TextAlign Alignment { get => alignment; set { if (alignment != value) { alignment = value; Repaint(); } } }
+    public TextAnchor Anchor { get => anchor; set { if (anchor != value) { anchor = value; Repaint(); } } }
     /// <summary>Wrap width in local units; 0 for no wrapping.</summary>
-    public float MaxWidth { get; set; }
-    public string? FontFamily { get; set; }
+    public float MaxWidth { get => maxWidth; set { if (maxWidth != value) { maxWidth = value; Repaint(); } } }
+    public string? FontFamily { get => fontFamily; set { if (fontFamily != value) { fontFamily = value; Repaint(); } } }
     /// <summary>A halo drawn around the letters (clear for none), so a caption reads over any backdrop.</summary>
-    public Color OutlineColor { get; set; } = Color.Clear;
+    public Color OutlineColor { get => outlineColor; set { if (outlineColor != value) { outlineColor = value; Repaint(); } } }
     /// <summary>The halo's width as a share of the font size.</summary>
-    public float OutlineWidth { get; set; } = 0.08f;
+    public float OutlineWidth { get => outlineWidth; set { if (outlineWidth != value) { outlineWidth = value; Repaint(); } } }
+
+    /// <summary>A text shows only its own properties.</summary>
+    protected override bool StillByDefault => true;
 
     private static readonly Vector2[] haloOffsets =
     {

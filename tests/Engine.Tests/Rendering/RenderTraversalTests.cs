@@ -113,4 +113,107 @@ public class RenderTraversalTests
         Assert.Equal(1, drawn);
         Assert.True(list.VertexCount > 6);
     }
+
+    /// <summary>Draws one frame of the world into a fresh list, as the window does.</summary>
+    private static DrawList Frame(MeshCanvas canvas)
+    {
+        canvas.List.Clear();
+        var fit = ScreenFit.For(450, 800);
+        RenderTraversal.DrawWorld(canvas, fit.DesignToWindowMatrix, fit.Picture);
+        return canvas.List;
+    }
+
+    [Fact]
+    public void Still_renderers_are_drawn_once_into_a_layer_and_again_only_when_they_change()
+    {
+        World.Create();
+        OrthoCamera();
+        int backDrawn = 0, frontDrawn = 0, petDrawn = 0;
+        var back = Shape("back", "Default", 0, 0);
+        back.Still = true;
+        back.Shape = (c, tint) => { backDrawn++; c.FillRect(new RectF(-1, -1, 2, 2), Color.Blue * tint); };
+        var front = Shape("front", "Default", 1, 0);
+        front.Still = true;
+        front.Shape = (c, tint) => { frontDrawn++; c.FillEllipse(Vector2.Zero, new Vector2(0.5f), Color.White * tint); };
+        var pet = Shape("pet", "Default", 2, 0);
+        pet.Shape = (c, _) => { petDrawn++; c.FillEllipse(Vector2.Zero, new Vector2(0.2f), Color.Red); };
+        var canvas = new MeshCanvas(new DrawList());
+
+        var first = Frame(canvas);      // just shown: drawn directly
+        Assert.DoesNotContain(first.Batches, b => b.Layer is not null);
+        var second = Frame(canvas);     // still since the last frame: drawn into the layer
+        var layer = Assert.Single(second.Batches, b => b.Layer is not null).Layer!;
+        int version = layer.Version;
+        for (int i = 0; i < 5; i++) Frame(canvas);
+        Assert.Equal((2, 2, 7), (backDrawn, frontDrawn, petDrawn));
+        Assert.Equal(version, layer.Version);
+        // The layer holds both still drawings, cut to whole pixels around them; the frame only its quad and the pet.
+        Assert.True(layer.List.VertexCount > 12);
+        Assert.Equal(new PixelRect(162, 337, 126, 126), layer.Bounds); // two units of 62.5 pixels and the fringe
+
+        // Moving, recolouring or repainting one of them draws the run again (directly while it changes).
+        int before = backDrawn;
+        front.Transform.Position = new Vector3(0.1f, 0, 0);
+        Frame(canvas); Frame(canvas); Frame(canvas);
+        Assert.Equal(before + 2, backDrawn);
+        Assert.Equal(version + 1, layer.Version);
+        front.Color = Color.Gray;
+        Frame(canvas); Frame(canvas);
+        back.Repaint();
+        Frame(canvas); Frame(canvas);
+        Assert.Equal(before + 6, backDrawn);
+
+        // With the cache off everything is drawn each frame.
+        RenderTraversal.CacheStillLayers = false;
+        try
+        {
+            var list = Frame(canvas);
+            Assert.DoesNotContain(list.Batches, b => b.Layer is not null);
+            Assert.Equal(before + 7, backDrawn);
+        }
+        finally { RenderTraversal.CacheStillLayers = true; }
+    }
+
+    [Fact]
+    public void A_still_run_is_cut_by_a_drawing_that_moves_between_them()
+    {
+        World.Create();
+        OrthoCamera();
+        var names = new[] { "a", "b", "moving", "c" };
+        for (int i = 0; i < names.Length; i++)
+        {
+            var r = Shape(names[i], "Default", i, 0);
+            r.Still = names[i] != "moving";
+            r.Shape = (c, _) => c.FillRect(new RectF(0, 0, 1, 1), Color.White);
+        }
+        var canvas = new MeshCanvas(new DrawList());
+        Frame(canvas);
+        var list = Frame(canvas);
+        // After the camera's clear: a and b share a layer, then the moving one, then c's own layer.
+        Assert.Equal(new[] { false, true, false, true }, list.Batches.Select(b => b.Layer is not null).ToArray());
+    }
+
+    [Fact]
+    public void Texts_and_texture_sprites_are_still_until_their_look_changes()
+    {
+        World.Create();
+        var text = new GameObject("t").AddComponent<TextRenderer>();
+        var sprite = new GameObject("s").AddComponent<SpriteRenderer>();
+        var drawn = new GameObject("d").AddComponent<SpriteRenderer>();
+        var tex = new Texture(2, 2);
+        sprite.Sprite = new Sprite(tex, Vector2.One);
+        drawn.Sprite = new Sprite("art", Vector2.One, (_, _, _) => { });
+        Assert.True(text.Still);
+        Assert.True(sprite.Still);
+        Assert.False(drawn.Still);   // a drawing in code may animate
+
+        var stamp = sprite.LookStamp;
+        tex.MarkChanged();
+        Assert.NotEqual(stamp, sprite.LookStamp);
+        stamp = text.LookStamp;
+        text.Text = "";               // the same text: no repaint
+        Assert.Equal(stamp, text.LookStamp);
+        text.Text = "100";
+        Assert.NotEqual(stamp, text.LookStamp);
+    }
 }

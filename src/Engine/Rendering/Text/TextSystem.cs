@@ -143,10 +143,30 @@ public static class TextSystem
         return result;
     }
 
+    private static readonly Dictionary<(string text, int px, int maxWidth, string family), List<string>> lineCache = new();
+
+    /// <summary><see cref="Lines"/>, kept from the last time the same text was split the same way
+    /// (the list is shared: do not change it), so a text drawn every frame is split once.</summary>
+    public static IReadOnlyList<string> SplitLines(string text, int pixelSize, float maxWidth, string? family = null)
+    {
+        var key = (text, pixelSize, maxWidth > 0 ? (int)MathF.Ceiling(maxWidth) : 0, family ?? "");
+        lock (gate)
+        {
+            if (lineCache.TryGetValue(key, out var hit)) return hit;
+        }
+        var lines = Lines(text, pixelSize, key.Item3, family);
+        lock (gate)
+        {
+            if (lineCache.Count >= CacheCapacity) lineCache.Clear();
+            lineCache[key] = lines;
+        }
+        return lines;
+    }
+
     /// <summary>Forgets every shaped line (tests; after fonts change).</summary>
     public static void ClearCache()
     {
-        lock (gate) cache.Clear();
+        lock (gate) { cache.Clear(); lineCache.Clear(); }
     }
 
     private static void Evict()
