@@ -24,6 +24,7 @@ public static partial class Program
         // The need meters' look scene writes meters of its own: it gets a store that is thrown away.
         using IKeyValueStore store = options.Needs ? new MemoryStore() : StoreFactory.OpenDefault();
         Application.IsHeadless = options.Headless;
+        ZembraNufoGame.RazvojniTasteri = options.Dev;
         if (!options.Headless) Microphone.Device = DesktopMicrophone.Open(); // "no device" when there is none
 
         var game = options.Demo || options.Bench is not null ? DemoGame : options.Needs ? NeedsGame : ZembraNufoGame.Definition;
@@ -86,13 +87,15 @@ public sealed record AppOptions
     public bool Needs { get; init; }
     /// <summary>Draws the old way (everything again each frame, one call per vertex), to compare.</summary>
     public bool OldDrawing { get; init; }
+    /// <summary>Switches the developer keys on.</summary>
+    public bool Dev { get; init; }
     public string? CheckScreenshot { get; init; }
     public int? Bench { get; init; }
     public int WindowWidth { get; init; } = 450;
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -109,6 +112,7 @@ public sealed record AppOptions
                     o = o with { Frames = n };
                     break;
                 case "--demo": o = o with { Demo = true }; break;
+                case "--dev": o = o with { Dev = true }; break;
                 case "--needs": o = o with { Needs = true }; break;
                 case "--old-drawing": o = o with { OldDrawing = true }; break;
                 case "--check-screenshot":

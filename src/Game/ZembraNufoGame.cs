@@ -13,6 +13,11 @@ public static class ZembraNufoGame
 
     public static GameDefinition Definition { get; } = new(RegisterScenes, StartScene);
 
+    /// <summary>The developer keys (need and level points, the listening pose, the language
+    /// cycle) answer only when the game was started with the developer option: on a desktop every
+    /// player has a keyboard. Set by the host before the game boots; kept across scene loads.</summary>
+    public static bool RazvojniTasteri { get; set; }
+
     public static void RegisterScenes()
     {
         SceneManager.Register(StartScene, "Start", frame.StartScene.Build);

@@ -32,6 +32,18 @@ public static class TestGame
         return new HeadlessHost(def, store ?? new MemoryStore(), new ManualClock(DefaultStart));
     }
 
+    /// <summary>The game as started with the developer option, until disposed.</summary>
+    public static IDisposable DeveloperKeys()
+    {
+        ZembraNufoGame.RazvojniTasteri = true;
+        return new Undo(() => ZembraNufoGame.RazvojniTasteri = false);
+    }
+
+    private sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
     /// <summary>Points the data directory at a new empty temporary folder and returns it.</summary>
     public static string UseTemporaryDataDirectory()
     {

@@ -369,9 +369,10 @@ public partial class EnergyKontroler
         dugme?.PodesiProgress(prikaz);
     }
 
-    /// <summary>The developer keys of a hardware keyboard, on release.</summary>
+    /// <summary>The developer keys of a hardware keyboard, on release (with the developer option only).</summary>
     private void TestTasteri()
     {
+        if (!ZembraNufoGame.RazvojniTasteri) return;
         if (Input.GetKeyUp(KeyCode.A)) DodajEnergijuDnevna(5);
         if (Input.GetKeyUp(KeyCode.K)) DodajEnergijuKuhinja(100);
         if (Input.GetKeyUp(KeyCode.L)) DodajEnergijuKuhinja(1000);

@@ -91,11 +91,11 @@ public abstract class XmlTekstLoader : Behaviour
     public int brojPom;
     public string[] ImenaLok = Lokalizacija.ImenaLokZaTastere();
 
-    /// <summary>Z steps to the next language, X (when allowed) to the one before, wrapping; the
+    /// <summary>With the developer option: Z steps to the next language, X (when allowed) to the one before, wrapping; the
     /// choice is stored and the pass runs again. True when a key acted.</summary>
     protected bool RazvojniTasteri(bool iX)
     {
-        if (ImenaLok.Length == 0) return false;
+        if (!ZembraNufoGame.RazvojniTasteri || ImenaLok.Length == 0) return false;
         if (Input.GetKeyUp(KeyCode.Z)) brojPom = (brojPom + 1) % ImenaLok.Length;
         else if (iX && Input.GetKeyUp(KeyCode.X)) brojPom = (brojPom - 1 + ImenaLok.Length) % ImenaLok.Length;
         else return false;

@@ -112,6 +112,7 @@ public class MeteriTests
     [Fact]
     public void FoodPaysItsWholeValueAndTheDeveloperKeyFillsOnlyToTheTop()
     {
+        using var dev = TestGame.DeveloperKeys();
         using var igra = Kuca(hrana: 90);
         igra.Potrebe.DodajEnergijuKuhinja(35);
         Assert.Equal(100, igra.Potrebe.VratiEnergijuKuhinja());
@@ -167,6 +168,7 @@ public class MeteriTests
     [Fact]
     public void ACriticalNeedFlashesRedUntilItRecovers()
     {
+        using var dev = TestGame.DeveloperKeys();
         using var igra = Kuca(zabava: 2);
         Assert.True(igra.Deo(0, "CrvenoSve")!.ActiveSelf);
         Assert.False(igra.Deo(0, "Cestice")!.ActiveSelf);

@@ -51,3 +51,24 @@ public class KucaIntegracijaTests
         Assert.Equal(!umoran, h.IsShown("10SviranjeKlaviraHUD"));
     }
 }
+
+public class RazvojniTasteriTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_developer_keys_answer_only_with_the_developer_option(bool razvoj)
+    {
+        using var dev = razvoj ? TestGame.DeveloperKeys() : null;
+        using var h = Kuca.Otvori(s => { s.SetInt(EnergyKontroler.KljucKuhinja, 40); s.SetString("jezik", "Engleski"); });
+        h.RunSeconds(1);
+        int koina = h.Koina();
+        h.PressKey(KeyCode.L); // 1000 food, and its level points
+        h.PressKey(KeyCode.Z); // the next language
+        h.RunSeconds(2);
+        var potrebe = GameObject.Find(EnergyKontroler.ImeObjekta)!.GetComponent<EnergyKontroler>()!;
+        Assert.Equal(razvoj ? 100 : 40, potrebe.energijaKuhinjaSoba);
+        Assert.Equal(razvoj ? "Francuski" : "Engleski", h.Store.GetString("jezik"));
+        if (!razvoj) Assert.Equal(koina, h.Koina());
+    }
+}

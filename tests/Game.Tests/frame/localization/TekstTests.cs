@@ -82,6 +82,7 @@ public class TekstTests
     [InlineData("Engleski", "ZZZZZZZZZZZZZZZZZZ", "Engleski")] // Greek is never among them
     public void Developer_keys_cycle_the_languages(string pocetni, string tasteri, string posle)
     {
+        using var dev = TestGame.DeveloperKeys();
         using var f = new TekstFixture();
         foreach (var j in Lokalizacija.SviJezici) f.Niz(I, j, j + ":", 30);
         using var host = TestGame.StartScene(() => Loader<xmlParser>(13), store: Jezik(pocetni));
