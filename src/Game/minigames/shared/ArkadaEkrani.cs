@@ -1,0 +1,253 @@
+using System.Numerics;
+using ZembraNufo.Engine;
+using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame.localization;
+using static ZembraNufo.Game.frame.flow.KucaIzgled;
+
+namespace ZembraNufo.Game.minigames.shared;
+
+/// <summary>The texts of a scene with the mini-game text node each shows, handed to the scene's
+/// text loader in one go (<see cref="Loader{T}"/>).</summary>
+public sealed class SpisakTekstova
+{
+    private readonly List<TextRenderer> tekstovi = new();
+    private readonly List<int> cvorovi = new();
+
+    public TextRenderer Dodaj(TextRenderer t, int cvor)
+    {
+        tekstovi.Add(t);
+        cvorovi.Add(cvor);
+        return t;
+    }
+
+    /// <summary>The scene's loader of type <typeparamref name="T"/> on <paramref name="go"/>, filling these texts.</summary>
+    public T Loader<T>(GameObject go) where T : XmlMiniLoader, new()
+    {
+        var l = go.AddComponent<T>();
+        l.brojkeZaTekstove = cvorovi.ToArray();
+        l.Tekstovi = tekstovi.ToArray<TextRenderer?>();
+        return l;
+    }
+}
+
+/// <summary>The end screen's parts a game fills in before it shows <see cref="Objekat"/>.</summary>
+/// <param name="Objekat">The screen's object (hidden until the game ends).</param>
+/// <param name="Kraj">Its behaviour.</param>
+/// <param name="Skor">The final score.</param>
+/// <param name="Najbolji">The best score.</param>
+/// <param name="Koini">The coins won: the game writes its win here; the screen doubles it.</param>
+public sealed record KrajEkran(GameObject Objekat, KrajIgrice Kraj, TextRenderer Skor, TextRenderer Najbolji, TextRenderer Koini);
+
+/// <summary>
+/// The shared screens of the arcade games, drawn in the game's style, and how a game uses them:
+/// <code>
+/// var osnova = ArkadaScena.Pocni(nebo);                          // time scale 1, HUD camera, loader home
+/// var tekstovi = new SpisakTekstova();
+/// var kraj = ArkadaEkrani.EkranKraja(osnova, tekstovi, kojaIgrica: 2, reklameParametar: "...");
+/// var pauza = ArkadaEkrani.Pauza(osnova, tekstovi, hud);          // resumes into the game's HUD
+/// ArkadaEkrani.PauzaDugme(hud.Transform, mesto);                  // "PauzaDugme": the game handles it
+/// tekstovi.Loader&lt;XMLMini&gt;(new GameObject("XML"));             // the scene's text loader
+/// // at the end: pay the win (ArkadaScena.DodajKoine), write it into kraj.Koini.Text, fill
+/// // kraj.Skor and kraj.Najbolji, hide the HUD, kraj.Objekat.SetActive(true).
+/// // to pause: Time.TimeScale = 0, hide the HUD, pauza.GameObject.SetActive(true).
+/// </code>
+/// </summary>
+public static class ArkadaEkrani
+{
+    public const int CvorPauza = 0, CvorNastavi = 1, CvorPonovo = 2, CvorIzlaz = 3, CvorKakoSeIgra = 26, CvorSkor = 42,
+        CvorKrajIgre = 53, CvorNajbolji = 54;
+
+    /// <summary>The end screen (hidden), over everything but the loader.</summary>
+    public static KrajEkran EkranKraja(ArkadaOsnova osnova, SpisakTekstova tekstovi, int kojaIgrica, string reklameParametar)
+    {
+        var go = Hud("KrajEkran", osnova.Koren, new Vector3(0, 0, -2));
+        go.SetActive(false);
+        var kraj = go.AddComponent<KrajIgrice>();
+        kraj.HudCamera = osnova.HudKamera;
+        kraj.KojaIgrica = kojaIgrica;
+        kraj.reklameParametar = reklameParametar;
+        kraj.loader = osnova.Loader;
+        kraj.KlikZvuk = ArkadaZvuci.Izvor(go.Transform, ArkadaZvuci.Zvuk.Klik);
+        kraj.NovcicZvuk = ArkadaZvuci.Izvor(go.Transform, ArkadaZvuci.Zvuk.Novcic, 0.5f);
+
+        Pokrivac(go.Transform, "KrajPokrivac", SlojPanel, 0, Palette.Outline.WithAlpha(0.45f));
+        var karta = Hud("KrajKarta", go.Transform, new Vector3(0, 0, -0.05f));
+        karta.AddComponent<Uletanje>();
+        var okvir = new RectF(-3.9f, -4.9f, 7.8f, 9.5f);
+        Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1.6f), (c, tint) =>
+        {
+            Kartica(c, okvir, Palette.Coral, tint);
+            NufoCrtez.Glava(c, new Vector2(0, okvir.YMax + 1.45f), 1.05f, Palette.Fur[0] * tint, NufoCrtez.Raspolozenje.Tuzan, Time.UnscaledTime);
+            c.FillRoundedRect(new RectF(-3.1f, -0.05f, 6.2f, 1.15f), 0.55f, Palette.Sunny.WithAlpha(0.3f) * tint);
+        });
+        var naslov = Natpis(karta.Transform, "KrajNaslov", new Vector3(0, okvir.YMax - 0.05f, -0.02f), 0.62f, Color.White, 5.6f);
+        naslov.OutlineColor = Palette.Outline.WithAlpha(0.5f);
+        tekstovi.Dodaj(naslov, CvorKrajIgre);
+        tekstovi.Dodaj(Natpis(karta.Transform, "SkorNaslov", new Vector3(0, 3.05f, -0.02f), 0.5f, Palette.Outline, 5f), CvorSkor);
+        var skor = Natpis(karta.Transform, "ScoreText", new Vector3(0, 1.95f, -0.02f), 1.35f, Palette.Orange, 5f, "0");
+        skor.OutlineColor = Palette.Outline;
+        var krunaGo = Hud("Kruna", karta.Transform, new Vector3(-2.45f, 0.52f, -0.02f));
+        Crtez(krunaGo, ArkadaScena.SlojTekstMeni, 3, new RectF(-0.6f, -0.6f, 1.2f, 1.2f), (c, tint) => Kruna(c, Vector2.Zero, 0.45f, tint));
+        tekstovi.Dodaj(Natpis(karta.Transform, "NajboljiNaslov", new Vector3(-0.55f, 0.52f, -0.02f), 0.45f, Palette.Outline, 2.6f), CvorNajbolji);
+        var najbolji = Natpis(karta.Transform, "HighScoreText", new Vector3(1.85f, 0.52f, -0.02f), 0.62f, Palette.Purple, 2f, "0");
+
+        var animacija = Hud("KoiniAnimacija", karta.Transform, new Vector3(0, -1.35f, -0.02f));
+        animacija.SetActive(false);
+        var koini = Natpis(animacija.Transform, "CoinsWonText", new Vector3(0.45f, 0, -0.02f), 0.8f, Color.White, 3f, "0");
+        koini.OutlineColor = Palette.Shade(Palette.Orange, -0.35f);
+        Crtez(animacija, SlojPanel, 4, new RectF(-2.8f, -1.2f, 5.6f, 2.4f), (c, tint) =>
+        {
+            var pill = new RectF(-2.2f, -0.6f, 4.4f, 1.2f);
+            Kit.Panel(c, pill, 0.6f, Palette.Orange * tint, shadow: false);
+            float t = Time.UnscaledTime;
+            Kit.Coin(c, new Vector2(-1.55f, 0.05f * MathF.Sin(t * 5)), 0.5f + 0.03f * MathF.Sin(t * 9));
+            for (int i = 0; i < 3; i++)
+            {
+                float a = t * 2.2f + i * 2.1f;
+                Kit.Star(c, new Vector2(MathF.Cos(a) * 2.5f, MathF.Sin(a) * 0.85f), 0.12f + 0.05f * MathF.Sin(a * 3), Palette.Sunny * tint);
+            }
+        });
+
+        OkruglaIkona(karta.Transform, KrajIgrice.LeaderboardDugme, new Vector3(-2.45f, -3.45f, -0.03f), Palette.Blue, IkonaPehar);
+        OkruglaIkona(karta.Transform, KrajIgrice.RestartDugme, new Vector3(0, -3.45f, -0.03f), Palette.Leaf, IkonaPonovo);
+        OkruglaIkona(karta.Transform, KrajIgrice.QuitDugme, new Vector3(2.45f, -3.45f, -0.03f), Palette.Coral, IkonaKuca);
+
+        kraj.animacija = animacija;
+        kraj.brojKoina = koini;
+        return new KrajEkran(go, kraj, skor, najbolji, koini);
+    }
+
+    /// <summary>The pause menu (hidden): resume, restart, exit and, with <paramref name="kakoSeIgra"/>, the how-to.</summary>
+    public static PauseScript Pauza(ArkadaOsnova osnova, SpisakTekstova tekstovi, GameObject hud, bool kakoSeIgra = false)
+    {
+        var go = Hud("PauzaMeni", osnova.Koren, new Vector3(0, 0, -1.5f));
+        go.SetActive(false);
+        var pauza = go.AddComponent<PauseScript>();
+        pauza.HudCamera = osnova.HudKamera;
+        pauza.HUD = hud;
+        pauza.loader = osnova.Loader;
+        pauza.KlikZvuk = ArkadaZvuci.Izvor(go.Transform, ArkadaZvuci.Zvuk.Klik);
+
+        Pokrivac(go.Transform, "PauzaPokrivac", SlojPanel, 0, Palette.Outline.WithAlpha(0.4f));
+        var karta = Hud("PauzaKarta", go.Transform, new Vector3(0, 0, -0.05f));
+        karta.AddComponent<Uletanje>();
+        int redova = kakoSeIgra ? 4 : 3;
+        float dno = 2.7f - (redova - 1) * 1.55f - 1.5f;
+        var okvir = new RectF(-3.6f, dno, 7.2f, 4.7f - dno);
+        Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1.6f), (c, tint) =>
+        {
+            Kartica(c, okvir, Palette.Purple, tint);
+            NufoCrtez.Glava(c, new Vector2(0, okvir.YMax + 1.45f), 1.05f, Palette.Fur[0] * tint, NufoCrtez.Raspolozenje.Pospan, Time.UnscaledTime);
+        });
+        var naslov = Natpis(karta.Transform, "PauzaNaslov", new Vector3(0, okvir.YMax - 0.05f, -0.02f), 0.62f, Color.White, 5f);
+        naslov.OutlineColor = Palette.Outline.WithAlpha(0.5f);
+        tekstovi.Dodaj(naslov, CvorPauza);
+        var redovi = new List<(string, int, Color, Action<ICanvas>)>
+        {
+            (PauseScript.ResumeDugme, CvorNastavi, Palette.Leaf, IkonaIgraj),
+            (PauseScript.RestartDugme, CvorPonovo, Palette.Orange, IkonaPonovo),
+            (PauseScript.ExitDugme, CvorIzlaz, Palette.Coral, IkonaKuca),
+        };
+        if (kakoSeIgra) redovi.Add((PauseScript.HowToDugme, CvorKakoSeIgra, Palette.Blue, IkonaPitanje));
+        for (int i = 0; i < redovi.Count; i++)
+        {
+            var (ime, cvor, boja, ikona) = redovi[i];
+            var d = Dugme(karta.Transform, ime, new Vector3(0, 2.7f - i * 1.55f, -0.03f), new Vector2(5.8f, 1.2f), boja, -1, ArkadaScena.SlojTekstMeni, 4, ikona);
+            tekstovi.Dodaj(d.Transform.Find(ime + "Tekst")!.GetComponent<TextRenderer>()!, cvor);
+        }
+        return pauza;
+    }
+
+    /// <summary>The HUD's round pause button "PauzaDugme" (the game's controller handles it).</summary>
+    public static GameObject PauzaDugme(Transform hud, Vector3 mesto) => OkruglaIkona(hud, "PauzaDugme", mesto, Palette.Purple, IkonaPauza, 0.55f);
+
+    public static GameObject OkruglaIkona(Transform roditelj, string ime, Vector3 mesto, Color boja, Action<ICanvas> ikona, float r = 0.85f)
+        => Okruglo(roditelj, ime, mesto, r, boja, ikona, ArkadaScena.SlojTekstMeni, 4);
+
+    /// <summary>A caption the code or the text loader writes.</summary>
+    public static TextRenderer Natpis(Transform roditelj, string ime, Vector3 mesto, float velicina, Color boja, float sirina, string tekst = "")
+        => Tekst(roditelj, ime, mesto, -1, velicina, boja, ArkadaScena.SlojTekstMeni, 6, sirina, tekst);
+
+    // ---- icons, drawn into a unit circle ----
+
+    public static void IkonaPauza(ICanvas c)
+    {
+        c.FillRoundedRect(new RectF(-0.5f, -0.6f, 0.36f, 1.2f), 0.12f, Color.White);
+        c.FillRoundedRect(new RectF(0.14f, -0.6f, 0.36f, 1.2f), 0.12f, Color.White);
+    }
+
+    public static void IkonaIgraj(ICanvas c)
+    {
+        Span<Vector2> s = stackalloc Vector2[] { new(-0.4f, -0.62f), new(0.62f, 0), new(-0.4f, 0.62f) };
+        c.FillPolygon(s, Color.White);
+    }
+
+    public static void IkonaPonovo(ICanvas c)
+    {
+        Span<Vector2> luk = stackalloc Vector2[12];
+        for (int i = 0; i < luk.Length; i++)
+        {
+            float a = 0.9f + i * (4.6f / (luk.Length - 1));
+            luk[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.5f;
+        }
+        c.StrokePolyline(luk, 0.22f, Color.White, false);
+        var kraj = luk[^1];
+        Span<Vector2> strela = stackalloc Vector2[] { kraj + new Vector2(-0.32f, 0.05f), kraj + new Vector2(0.3f, 0.22f), kraj + new Vector2(0.12f, -0.38f) };
+        c.FillPolygon(strela, Color.White);
+    }
+
+    public static void IkonaPehar(ICanvas c)
+    {
+        c.FillEllipse(new Vector2(0, 0.2f), new Vector2(0.5f, 0.48f), Color.White);
+        c.FillRect(new RectF(-0.5f, 0.2f, 1f, 0.45f), Color.White);
+        c.StrokeEllipse(new Vector2(-0.5f, 0.3f), new Vector2(0.22f, 0.2f), 0.1f, Color.White);
+        c.StrokeEllipse(new Vector2(0.5f, 0.3f), new Vector2(0.22f, 0.2f), 0.1f, Color.White);
+        c.FillRect(new RectF(-0.1f, -0.45f, 0.2f, 0.3f), Color.White);
+        c.FillRoundedRect(new RectF(-0.38f, -0.7f, 0.76f, 0.26f), 0.08f, Color.White);
+        Kit.Star(c, new Vector2(0, 0.3f), 0.2f, Palette.Sunny);
+    }
+
+    public static void IkonaPitanje(ICanvas c) => c.DrawText("?", new Vector2(0, 0.02f), 1.5f, Color.White);
+
+    /// <summary>The best-score crown.</summary>
+    public static void Kruna(ICanvas c, Vector2 o, float r, Color tint)
+    {
+        Span<Vector2> s = stackalloc Vector2[]
+        {
+            o + new Vector2(-r, -r * 0.6f), o + new Vector2(-r, r * 0.5f), o + new Vector2(-r * 0.5f, 0), o + new Vector2(0, r * 0.8f),
+            o + new Vector2(r * 0.5f, 0), o + new Vector2(r, r * 0.5f), o + new Vector2(r, -r * 0.6f),
+        };
+        Span<Vector2> obod = stackalloc Vector2[s.Length];
+        for (int i = 0; i < s.Length; i++) obod[i] = o + (s[i] - o) * 1.14f;
+        c.FillPolygon(obod, Palette.Outline * tint);
+        c.FillPolygon(s, Palette.Sunny * tint);
+        c.FillEllipse(o + new Vector2(0, -r * 0.15f), new Vector2(r * 0.16f), Palette.Coral * tint);
+    }
+}
+
+/// <summary>Drops its card in from above when its screen is shown (on real time, so it also moves
+/// while game time stands still).</summary>
+public sealed class Uletanje : Behaviour
+{
+    public const float Trajanje = 0.35f;
+    private float pocetak;
+    private Vector3 mesto;
+    private bool imaMesto;
+
+    protected override void OnEnable()
+    {
+        if (!imaMesto) { mesto = Transform.LocalPosition; imaMesto = true; }
+        pocetak = Time.UnscaledTime;
+        Pomeri(0);
+    }
+
+    protected override void Update() => Pomeri(Mathf.Clamp01((Time.UnscaledTime - pocetak) / Trajanje));
+
+    private void Pomeri(float t)
+    {
+        // ease out with a small bounce: from 6 units up to the place, a little past it and back
+        float s = 1 - t;
+        float y = 6f * s * s * s - 0.35f * MathF.Sin(t * MathF.PI) * s;
+        Transform.LocalPosition = mesto + new Vector3(0, y, 0);
+    }
+}
