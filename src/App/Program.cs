@@ -2,6 +2,7 @@ using ZembraNufo.Engine;
 using ZembraNufo.Engine.RaylibBackend;
 using ZembraNufo.Game;
 using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame;
 
 namespace ZembraNufo.App;
 
@@ -19,10 +20,21 @@ public static partial class Program
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
         if (options.CheckScreenshot is { } check) return ScreenshotCheck.Run(check);
 
-        Directory.CreateDirectory(Application.PersistentDataPath);
-        Debug.OpenFile(Path.Combine(Application.PersistentDataPath, "log.txt"));
+        var dataDir = Application.PersistentDataPath;
+        try { Directory.CreateDirectory(dataDir); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { Console.Error.WriteLine($"Cannot make the data folder {dataDir}: {ex.Message}"); }
+        // One game per data folder: a second one would write over the first one's save.
+        using var dataLock = TakeDataLock(dataDir, out int refused);
+        if (refused != 0) return refused;
+        Debug.OpenFile(Path.Combine(dataDir, "log.txt"));
         // The need meters' look scene writes meters of its own: it gets a store that is thrown away.
-        using IKeyValueStore store = options.Needs ? new MemoryStore() : StoreFactory.OpenDefault();
+        using IKeyValueStore? store = options.Needs ? new MemoryStore() : OpenStore();
+        if (store is null)
+        {
+            Debug.CloseFile();
+            return ExitNewerSave;
+        }
+        using var signals = QuitOnSignals();
         Application.IsHeadless = options.Headless;
         ZembraNufoGame.RazvojniTasteri = options.Dev;
         if (!options.Headless) Microphone.Device = DesktopMicrophone.Open(); // "no device" when there is none
@@ -42,6 +54,7 @@ public static partial class Program
         using (backend)
         {
             var world = GameLoop.Boot(game, store, new SystemClock());
+            BeleskaNeCuvanja.Postavi();
             int frames = GameLoop.Run(world, backend, options.Frames ?? int.MaxValue);
             Debug.Log($"Ran {frames} frames");
         }

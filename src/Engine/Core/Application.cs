@@ -5,21 +5,10 @@ public static class Application
 {
     private static string? dataPath;
 
-    /// <summary>The game's data directory: $XDG_DATA_HOME/ZembraNufo, else ~/.local/share/ZembraNufo.</summary>
+    /// <summary>The game's data directory by the XDG rules (see <see cref="DataDirectory"/>).</summary>
     public static string PersistentDataPath
     {
-        get
-        {
-            if (dataPath is null)
-            {
-                var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-                var root = string.IsNullOrWhiteSpace(xdg)
-                    ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-                    : xdg;
-                dataPath = Path.Combine(root, "ZembraNufo");
-            }
-            return dataPath;
-        }
+        get => dataPath ??= DataDirectory.Default();
         set => dataPath = value;
     }
 

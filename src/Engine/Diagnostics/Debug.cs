@@ -56,7 +56,9 @@ public static class Debug
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 if (File.Exists(path)) File.Move(path, path + ".old", overwrite: true);
-                file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                // No buffer of the file's own: a line the disk refuses is dropped with its write, and
+                // nothing is left to fail again when the file is closed.
+                file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 1)) { AutoFlush = true };
             }
             catch (Exception ex)
             {
@@ -68,7 +70,13 @@ public static class Debug
 
     public static void CloseFile()
     {
-        lock (gate) { file?.Dispose(); file = null; }
+        lock (gate)
+        {
+            // A full disk refuses the last lines: that is said on stderr, never a crash at exit.
+            try { file?.Dispose(); }
+            catch (IOException ex) { Console.Error.WriteLine($"[log] the log's last lines could not be written: {ex.Message}"); }
+            file = null;
+        }
     }
 
     private static void Write(LogLevel level, object? message)

@@ -11,9 +11,11 @@ namespace ZembraNufo.Engine;
 /// </summary>
 /// <remarks>
 /// A file that cannot be read as this store (truncated, garbage, another schema) is moved aside
-/// as "&lt;file&gt;.damaged-&lt;time&gt;" with an error in the log, and the store starts empty. A write
-/// that fails (disk full, read-only, locked) is logged and its changes stay pending for the next
-/// attempt. Reads never touch the file.
+/// as "&lt;file&gt;.damaged-&lt;time&gt;" with an error in the log, and the store starts empty. A file
+/// written by a newer version of the game is refused (<see cref="NewerStoreException"/>) and left
+/// exactly as it is. A single row that cannot be read is skipped with a warning; the rest loads. A
+/// write that fails (disk full, read-only, locked) is logged, reported in <see cref="SaveStatus"/>,
+/// and its changes stay pending for the next attempt. Reads never touch the file.
 /// </remarks>
 public sealed class SqliteStore : MemoryStore
 {
@@ -37,23 +39,77 @@ public sealed class SqliteStore : MemoryStore
     /// <summary>Opens (or creates) the store in the file at <paramref name="path"/>.</summary>
     /// <exception cref="SqliteException">Even a fresh database could not be made there.</exception>
     /// <exception cref="IOException">The file could not be created or a damaged one moved aside.</exception>
+    /// <exception cref="NewerStoreException">The file belongs to a newer version of the game.</exception>
     public SqliteStore(string path, TimeSpan? flushInterval = null, TimeSpan? busyTimeout = null)
+        : this(path, flushInterval, busyTimeout, SqliteOpenMode.ReadWriteCreate) { }
+
+    private SqliteStore(string path, TimeSpan? flushInterval, TimeSpan? busyTimeout, SqliteOpenMode mode)
     {
         Path = System.IO.Path.GetFullPath(path);
+        RefuseNewerVersion(Path);
         var dir = System.IO.Path.GetDirectoryName(Path);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        if (!string.IsNullOrEmpty(dir) && mode == SqliteOpenMode.ReadWriteCreate) Directory.CreateDirectory(dir);
         var connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = Path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = mode,
             Pooling = false,
             // Microsoft.Data.Sqlite retries a locked database for this long before a write fails.
             DefaultTimeout = (int)Math.Ceiling((busyTimeout ?? TimeSpan.FromSeconds(3)).TotalSeconds),
         }.ToString();
 
+        if (mode == SqliteOpenMode.ReadOnly)
+        {
+            // Only to read a save that cannot be written: load it and let go of the file.
+            using var conn = new SqliteConnection(connectionString);
+            conn.Open();
+            var problem = CheckSchema(conn, out bool empty);
+            if (problem is not null) throw new IOException($"the saved data in {Path} cannot be read ({problem})");
+            if (!empty) Load(conn);
+            connection = conn;
+            timer = new Timer(_ => { });
+            disposed = true;
+            return;
+        }
         connection = OpenExisting(connectionString) ?? OpenFresh(connectionString);
         var interval = flushInterval ?? DefaultFlushInterval;
         timer = new Timer(_ => Flush(fromTimer: true), null, interval, interval);
+    }
+
+    /// <summary>
+    /// Reads the store in <paramref name="path"/> without writing anything anywhere near it, into
+    /// a memory store (changes then stay in memory). For a save on a read-only or full disk.
+    /// </summary>
+    /// <exception cref="NewerStoreException">The file belongs to a newer version of the game.</exception>
+    public static MemoryStore LoadReadOnly(string path)
+    {
+        var copy = new MemoryStore();
+        if (!File.Exists(path)) return copy;
+        using var reader = new SqliteStore(path, null, null, SqliteOpenMode.ReadOnly);
+        foreach (var key in reader.Keys) copy.CopyFrom(reader, key);
+        return copy;
+    }
+
+    /// <summary>The schema version in a database file's header (bytes 60..63, big-endian), without
+    /// opening it; null when the file is missing or is not a database.</summary>
+    internal static int? HeaderVersion(string path)
+    {
+        try
+        {
+            using var f = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            var header = new byte[100];
+            if (f.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length) return null;
+            if (!header.AsSpan(0, 16).SequenceEqual("SQLite format 3\0"u8)) return null;
+            return System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(60, 4));
+        }
+        catch (FileNotFoundException) { return null; }
+        catch (DirectoryNotFoundException) { return null; }
+    }
+
+    private static void RefuseNewerVersion(string path)
+    {
+        if (HeaderVersion(path) is int v && v > SchemaVersion)
+            throw new NewerStoreException(path, v, SchemaVersion);
     }
 
     /// <summary>The database file.</summary>
@@ -139,7 +195,11 @@ public sealed class SqliteStore : MemoryStore
             try
             {
                 WriteBatch(batch, batchClears);
-                if (writeFailing) Debug.Log($"Store: writing to {Path} works again; the kept changes are saved.");
+                if (writeFailing)
+                {
+                    Debug.Log($"Store: writing to {Path} works again; the kept changes are saved.");
+                    SaveStatus.WriteProblem = null;
+                }
                 writeFailing = false;
             }
             catch (Exception ex)
@@ -150,6 +210,7 @@ public sealed class SqliteStore : MemoryStore
                 if (!writeFailing || !fromTimer)
                     Debug.LogError($"Store: cannot write {batch.Count + (batchClears ? 1 : 0)} changes to {Path} ({ex.Message}); they are kept in memory and retried.");
                 writeFailing = true;
+                SaveStatus.WriteProblem = SaveStatus.Reason(ex);
             }
         }
         finally { Monitor.Exit(writeLock); }
@@ -265,13 +326,18 @@ public sealed class SqliteStore : MemoryStore
                 "kind INTEGER NOT NULL CHECK (kind IN (1, 2, 3)), " +
                 "num INTEGER, " +
                 "text TEXT) WITHOUT ROWID", null, conn);
-        Execute($"PRAGMA user_version = {SchemaVersion}", null, conn);
+        // Only a new file is stamped: an existing one is not written just to open it (a full disk
+        // must still open its save).
+        if (Convert.ToInt64(Scalar(conn, "PRAGMA user_version"), CultureInfo.InvariantCulture) != SchemaVersion)
+            Execute($"PRAGMA user_version = {SchemaVersion}", null, conn);
         return conn;
     }
 
     private static void Configure(SqliteConnection conn)
     {
-        var mode = Scalar(conn, "PRAGMA journal_mode = WAL") as string;
+        var mode = Scalar(conn, "PRAGMA journal_mode") as string;
+        if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
+            mode = Scalar(conn, "PRAGMA journal_mode = WAL") as string;
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
             Debug.LogWarning($"Store: the database would not use WAL (journal mode {mode}); a crash may cost more than the last second.");
         Execute("PRAGMA synchronous = FULL", null, conn);
@@ -281,9 +347,18 @@ public sealed class SqliteStore : MemoryStore
     private static string? CheckSchema(SqliteConnection conn, out bool empty)
     {
         empty = false;
-        var check = Scalar(conn, "PRAGMA quick_check") as string;
-        if (!string.Equals(check, "ok", StringComparison.Ordinal))
-            return $"the integrity check failed: {check}";
+        // Rows that break the table's rules (a bad kind, a missing value) are the rows' own fault:
+        // they are skipped when loading. Anything else the check finds is damage to the file.
+        var findings = new List<string>();
+        using (var cmd = conn.CreateCommand())
+        {
+            cmd.CommandText = "PRAGMA quick_check";
+            using var r = cmd.ExecuteReader();
+            while (r.Read()) findings.Add(r.IsDBNull(0) ? "" : r.GetString(0));
+        }
+        var damage = findings.Where(f => f != "ok" && !IsRowFinding(f)).ToList();
+        if (damage.Count > 0)
+            return $"the integrity check failed: {string.Join("; ", damage.Take(3))}";
 
         long version = Convert.ToInt64(Scalar(conn, "PRAGMA user_version"), CultureInfo.InvariantCulture);
         long objects = Convert.ToInt64(Scalar(conn, "SELECT count(*) FROM sqlite_master"), CultureInfo.InvariantCulture);
@@ -293,6 +368,7 @@ public sealed class SqliteStore : MemoryStore
             empty = true;
             return null;
         }
+        if (version > SchemaVersion) throw new NewerStoreException(conn.DataSource, version, SchemaVersion);
         if (version != SchemaVersion) return $"it has schema version {version}, not {SchemaVersion}";
 
         var columns = new List<string>();
@@ -310,22 +386,49 @@ public sealed class SqliteStore : MemoryStore
         return null;
     }
 
+    private static bool IsRowFinding(string finding) =>
+        finding.StartsWith("CHECK constraint failed in kv", StringComparison.Ordinal) ||
+        finding.StartsWith("NULL value in kv.", StringComparison.Ordinal) ||
+        finding.StartsWith("non-", StringComparison.Ordinal) && finding.Contains(" value in kv.", StringComparison.Ordinal);
+
     private void Load(SqliteConnection conn)
     {
         using var cmd = conn.CreateCommand();
         cmd.CommandText = "SELECT key, kind, num, text FROM kv";
         using var r = cmd.ExecuteReader();
         int skipped = 0;
+        var named = new List<string>();
         lock (gate)
         {
             while (r.Read())
             {
-                if (TryReadRow(r, out var key, out var value)) values[key] = value;
-                else skipped++;
+                bool read;
+                string key;
+                StoreValue value;
+                try { read = TryReadRow(r, out key, out value); }
+                catch (Exception ex) when (ex is InvalidCastException or FormatException or OverflowException)
+                {
+                    read = false;
+                    key = "";
+                    value = default;
+                }
+                if (read) values[key] = value;
+                else
+                {
+                    skipped++;
+                    if (named.Count < 5) named.Add(SafeKey(r));
+                }
             }
         }
         if (skipped > 0)
-            Debug.LogWarning($"Store: {skipped} unreadable entries in {Path} were skipped (left in the file).");
+            Debug.LogWarning($"Store: {skipped} unreadable entries in {Path} were skipped (left in the file): {string.Join(", ", named)}{(skipped > named.Count ? ", ..." : "")}.");
+    }
+
+    /// <summary>The key of a row, for the log, whatever its type.</summary>
+    private static string SafeKey(SqliteDataReader r)
+    {
+        try { return r.IsDBNull(0) ? "(no key)" : $"\"{r.GetValue(0)}\""; }
+        catch (Exception ex) when (ex is InvalidCastException or FormatException) { return "(unreadable key)"; }
     }
 
     private static bool TryReadRow(SqliteDataReader r, out string key, out StoreValue value)

@@ -92,6 +92,17 @@ public class MemoryStore : IKeyValueStore
         lock (gate) values[key] = value;
     }
 
+    /// <summary>Puts a value read from elsewhere (a read-only save) without counting it as a change.</summary>
+    internal void Restore(string key, StoreValue value) { lock (gate) values[key] = value; }
+
+    /// <summary>Takes over one key of another store as it is held there.</summary>
+    internal void CopyFrom(MemoryStore other, string key)
+    {
+        StoreValue v;
+        lock (other.gate) if (!other.values.TryGetValue(key, out v)) return;
+        Restore(key, v);
+    }
+
     public virtual void DeleteKey(string key) { lock (gate) values.Remove(key); }
     public virtual void DeleteAll() { lock (gate) values.Clear(); }
     public virtual void Save() { }

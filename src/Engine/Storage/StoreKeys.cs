@@ -131,6 +131,22 @@ public static class StoreKeys
         return values;
     }
 
+    /// <summary>
+    /// An int array of counts (a pantry's stock): as <see cref="GetIntArray(IKeyValueStore, string, int)"/>,
+    /// with every value below 0 (a damaged or hostile save) read as 0 and logged.
+    /// </summary>
+    public static int[] GetCountArray(this IKeyValueStore store, string key, int length)
+    {
+        var values = store.GetIntArray(key, length);
+        int negative = 0;
+        for (int i = 0; i < values.Length; i++)
+            if (values[i] < 0) { values[i] = 0; negative++; }
+        if (negative > 0) Debug.LogWarning($"Store: {negative} negative counts in \"{key}\" read as 0.");
+        return values;
+    }
+
+    public static int[] GetCountArray(string key, int length) => Store.Backend.GetCountArray(key, length);
+
     public static void SetIntArray(this IKeyValueStore store, string key, ReadOnlySpan<int> values) =>
         store.SetString(key, EncodeIntArray(values));
 

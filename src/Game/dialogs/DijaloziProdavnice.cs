@@ -26,7 +26,7 @@ public class ToTiredDijalog : Dijalog
 
     protected override void Prikazan()
     {
-        kolicinaNamirnicaPotions = StoreKeys.GetIntArray(KljucPotions, BrojPotiona);
+        kolicinaNamirnicaPotions = StoreKeys.GetCountArray(KljucPotions, BrojPotiona);
         if (brojPotionaText is not null) brojPotionaText.Text = kolicinaNamirnicaPotions[0].ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 

@@ -85,6 +85,13 @@ public partial class EnergyKontroler
         energijaKupatiloSoba = ProcitajMeter(KljucKupatilo, PocetnaKupatilo);
         energijaSpavacaSoba = ProcitajMeter(KljucSpavaca, PocetnaSpavaca);
         trenutnaVrednostCistoce = ProcitajMeter(KljucCistoca, PocetnaCistoca);
+        zapisanaDnevna = energijaDnevnaSoba;
+        zapisanaKuhinja = energijaKuhinjaSoba;
+        zapisanaKupatilo = energijaKupatiloSoba;
+        zapisanaSpavaca = energijaSpavacaSoba;
+        zapisanaCistoca = trenutnaVrednostCistoce;
+        vremeOtkucaja = Clock.Now;
+        VremeUIgri.Postavi();
 
         trenutnaVrednostDnevna = energijaDnevnaSoba;
         trenutnaVrednostKuhinja = energijaKuhinjaSoba;
@@ -159,6 +166,7 @@ public partial class EnergyKontroler
             brojacSekundiSpavaca = 0;
             SmanjiEnergijuSpavanje(1);
         }
+        ZapisiKorak();
     }
 
     /// <summary>One second of stroking: +1 fun and a point, except for the second that fills it.</summary>
@@ -204,7 +212,7 @@ public partial class EnergyKontroler
     {
         n = Math.Max(0, n);
         int staro = meter;
-        meter = PravilaPotreba.Meter(staro + n);
+        meter = PravilaPotreba.Meter((int)Math.Min((long)staro + n, int.MaxValue)); // a huge gain must not wrap round
         return meter - staro;
     }
 
@@ -361,6 +369,7 @@ public partial class EnergyKontroler
         PribliziPrikaz(ref trenutnaVrednostKuhinja, energijaKuhinjaSoba, kuhinjaDugme);
         PribliziPrikaz(ref trenutnaVrednostKupatilo, energijaKupatiloSoba, kupatiloDugme);
         PribliziPrikaz(ref trenutnaVrednostSpavaca, energijaSpavacaSoba, spavacaDugme);
+        ZapisiPromene();
     }
 
     private void PribliziPrikaz(ref float prikaz, int meter, DugmeSoba? dugme)
@@ -392,10 +401,6 @@ public partial class EnergyKontroler
     public void SacuvajEnergije()
     {
         Debug.Log("sacuvao energije");
-        Store.SetInt(KljucDnevna, energijaDnevnaSoba);
-        Store.SetInt(KljucKuhinja, energijaKuhinjaSoba);
-        Store.SetInt(KljucKupatilo, energijaKupatiloSoba);
-        Store.SetInt(KljucSpavaca, energijaSpavacaSoba);
-        Store.SetInt(KljucCistoca, trenutnaVrednostCistoce);
+        ZapisiMetere();
     }
 }

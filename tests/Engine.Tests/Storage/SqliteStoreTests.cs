@@ -116,7 +116,7 @@ public sealed class SqliteStoreTests : IDisposable
         Assert.False(reopened.HasKey("deletedLater"));
     }
 
-    public enum Damage { TruncatedToHalf, TruncatedInsideHeader, Garbage, Text, OtherSchema, NewerSchemaVersion }
+    public enum Damage { TruncatedToHalf, TruncatedInsideHeader, Garbage, Text, OtherSchema }
 
     [Theory]
     [InlineData(Damage.TruncatedToHalf)]
@@ -124,7 +124,6 @@ public sealed class SqliteStoreTests : IDisposable
     [InlineData(Damage.Garbage)]
     [InlineData(Damage.Text)]
     [InlineData(Damage.OtherSchema)]
-    [InlineData(Damage.NewerSchemaVersion)]
     public void A_damaged_file_is_moved_aside_with_an_error_and_the_store_starts_fresh(Damage damage)
     {
         MakeDamagedFile(damage);
@@ -171,13 +170,10 @@ public sealed class SqliteStoreTests : IDisposable
                 File.WriteAllText(files.DbPath, "brojKoina=1000\n");
                 break;
             case Damage.OtherSchema:
-            case Damage.NewerSchemaVersion:
                 using (var c = files.Connect())
                 using (var cmd = c.CreateCommand())
                 {
-                    cmd.CommandText = damage == Damage.OtherSchema
-                        ? "CREATE TABLE settings (name TEXT, value BLOB); INSERT INTO settings VALUES ('a', x'01');"
-                        : "CREATE TABLE kv (key TEXT PRIMARY KEY, kind INTEGER, num INTEGER, text TEXT); PRAGMA user_version = 99;";
+                    cmd.CommandText = "CREATE TABLE settings (name TEXT, value BLOB); INSERT INTO settings VALUES ('a', x'01');";
                     cmd.ExecuteNonQuery();
                 }
                 break;
@@ -219,6 +215,84 @@ public sealed class SqliteStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_of_a_newer_version_is_refused_and_left_exactly_as_it_was()
+    {
+        using (var store = files.Open()) store.SetInt("brojKoina", 4321);
+        using (var c = files.Connect())
+        using (var cmd = c.CreateCommand())
+        {
+            cmd.CommandText = "PRAGMA user_version = 7";
+            cmd.ExecuteNonQuery();
+        }
+        var before = File.ReadAllBytes(files.DbPath);
+        var listing = Directory.GetFiles(files.Directory).Order().ToArray();
+
+        var ex = Assert.Throws<NewerStoreException>(() => files.Open());
+        Assert.Contains("newer version", ex.Message);
+        Assert.Equal(7, ex.Version);
+        Assert.Throws<NewerStoreException>(() => StoreFactory.OpenDefault());
+
+        Assert.Equal(before, File.ReadAllBytes(files.DbPath));
+        Assert.Equal(listing, Directory.GetFiles(files.Directory).Order().ToArray());
+        Assert.Empty(files.DamagedFiles());
+    }
+
+    [Fact]
+    public void A_row_that_breaks_the_tables_rules_is_skipped_and_logged_and_the_rest_is_kept()
+    {
+        using (var store = files.Open())
+        {
+            store.SetInt("brojKoina", 900);
+            store.SetString("jezik", "Srpski");
+        }
+        using (var c = files.Connect())
+        using (var cmd = c.CreateCommand())
+        {
+            cmd.CommandText = "PRAGMA ignore_check_constraints = ON; INSERT INTO kv VALUES ('badKind', 9, 1, NULL);";
+            cmd.ExecuteNonQuery();
+        }
+
+        using (var store = files.Open())
+        {
+            Assert.Equal(900, store.GetInt("brojKoina"));
+            Assert.Equal("Srpski", store.GetString("jezik"));
+            Assert.False(store.HasKey("badKind"));
+            Assert.True(Debug.Contains("\"badKind\""), string.Join("\n", Debug.Recent));
+            store.SetInt("brojKoina", 901); // the store still writes beside the bad row
+        }
+        Assert.Empty(files.DamagedFiles());
+        using (var store = files.Open()) Assert.Equal(901, store.GetInt("brojKoina"));
+    }
+
+    [Fact]
+    public void A_store_can_be_read_without_writing_a_byte()
+    {
+        using (var store = files.Open(flushInterval: TimeSpan.FromHours(1)))
+        {
+            store.SetInt("EnergijaKuhinja", 42);
+            store.Save();
+            store.SetString("later", "x");
+            store.Save();
+            // Kill-like: the log still holds the last write when the reader comes.
+            var copyDir = Path.Combine(files.Directory, "copy");
+            Directory.CreateDirectory(copyDir);
+            foreach (var f in new[] { "", "-wal", "-shm" })
+                if (File.Exists(files.DbPath + f)) File.Copy(files.DbPath + f, Path.Combine(copyDir, StoreFactory.FileName + f));
+        }
+        var copy = Path.Combine(files.Directory, "copy", StoreFactory.FileName);
+        // The database and its log; "-shm" is only SQLite's shared index of the log, which readers use.
+        var stamp = new[] { copy, copy + "-wal" }.Where(File.Exists).ToDictionary(f => f, File.ReadAllBytes);
+        Assert.Equal(2, stamp.Count);
+
+        var read = SqliteStore.LoadReadOnly(copy);
+        Assert.Equal(42, read.GetInt("EnergijaKuhinja"));
+        Assert.Equal("x", read.GetString("later"));
+        read.SetInt("EnergijaKuhinja", 1);
+        read.Save();
+        foreach (var (f, bytes) in stamp) Assert.Equal(bytes, File.ReadAllBytes(f));
+    }
+
+    [Fact]
     public void The_default_store_lives_in_the_data_directory()
     {
         using (var store = StoreFactory.OpenDefault())
@@ -241,10 +315,15 @@ public sealed class SqliteStoreTests : IDisposable
 
         using var store = StoreFactory.OpenDefault();
 
-        Assert.IsType<MemoryStore>(store);
-        Assert.True(Debug.Contains("Store: cannot open or create the store at " + Path.Combine(blocked, StoreFactory.FileName)));
-        store.SetInt("a", 1);
-        Assert.Equal(1, store.GetInt("a"));
+        try
+        {
+            Assert.IsType<MemoryStore>(store);
+            Assert.True(Debug.Contains("nothing will be saved"), string.Join("\n", Debug.Recent));
+            Assert.StartsWith("the save folder cannot be made", SaveStatus.NotSavingReason);
+            store.SetInt("a", 1);
+            Assert.Equal(1, store.GetInt("a"));
+        }
+        finally { SaveStatus.Reset(); }
     }
 
     [Fact]

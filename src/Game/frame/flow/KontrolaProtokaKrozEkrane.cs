@@ -150,21 +150,9 @@ public class KontrolaProtokaKrozEkrane : Behaviour
         foreach (var d in DecorEkrani) d?.SetActive(true);
     }
 
-    /// <summary>Whole days since the stored exit time, the fraction dropped; -1 when there is none.
-    /// A value that is not a stored time counts as none (logged), so the house still opens.</summary>
-    private static int DanaOdIzlaza()
-    {
-        const string kljuc = "StaroVremeIzlaz";
-        if (!Store.HasKey(kljuc)) return -1;
-        var tekst = Store.GetString(kljuc, "");
-        if (!StoreKeys.TryParseTime(tekst, out var izlaz))
-        {
-            Debug.LogWarning($"KontrolaProtokaKrozEkrane: \"{kljuc}\" is not a stored time ('{tekst}'); counting no days away");
-            return -1;
-        }
-        double dana = (Clock.Now - izlaz).TotalDays;
-        return dana is > int.MaxValue or < int.MinValue ? -1 : (int)dana;
-    }
+    /// <summary>Whole days away (the need meters count them, the fraction dropped); -1 when no exit
+    /// time was ever stored. An unreadable or absurd stored time counts as no days (logged).</summary>
+    private static int DanaOdIzlaza() => economy.EnergyKontroler.DanaOdsustva();
 
     public void UgasiSplash() => splash?.SetActive(false);
 

@@ -26,18 +26,18 @@ public class VremeOdsustvaTests
     }
 
     [Theory]
-    [InlineData(600, 70)]     // ten minutes: one point per 20 s
-    [InlineData(19, 100)]     // under one step: nothing
-    [InlineData(3600, 0)]     // an hour: -180, floored at 0
-    [InlineData(-3600, 100)]  // the clock was set back an hour: nothing elapsed, nothing rises
-    public void TimeAwayAwakeTakesOnePointPerTwentySecondsFromEveryMeter(int sekundi, int ocekivano)
+    [InlineData(600, 70, 70)]     // ten minutes: one point per 20 s
+    [InlineData(19, 100, 99)]     // under one step: nothing, but the 19 s count on: the step falls 1 s into play
+    [InlineData(3600, 0, 0)]      // an hour: -180, floored at 0
+    [InlineData(-3600, 100, 100)] // the clock was set back an hour: nothing elapsed, nothing rises
+    public void TimeAwayAwakeTakesOnePointPerTwentySecondsFromEveryMeter(int sekundi, int ocekivano, int posleTriSekunde)
     {
         using var igra = IzadjiIVratiSe(TimeSpan.FromSeconds(sekundi));
         Assert.All(igra.NaEkranu(), v => Assert.Equal(ocekivano, v));
         Assert.All(igra.Meteri(), v => Assert.Equal(ocekivano, v));
         Assert.False(EnergyKontroler.spavaTrenutno);
         igra.Host.RunSeconds(3);
-        Assert.Equal(ocekivano + "%", igra.Natpis(1)); // the HUD eased down to the meter
+        Assert.Equal(posleTriSekunde + "%", igra.Natpis(1)); // the HUD eased to the meter
         Assert.Empty(igra.Poeni);
     }
 
