@@ -41,6 +41,11 @@ public sealed unsafe class RaylibWindow : IBackend
     private bool focusedOnce;
     private bool paused;
     private bool backHeld;
+    // Short clicks and key taps that raylib's per-frame state misses (see PollInput).
+    private readonly X11ButtonEvents? buttonEvents;
+    private readonly ShortPressLatch[] buttonLatches = [new(), new(), new()];
+    private readonly HashSet<KeyboardKey> keysQueued = new();
+    private readonly HashSet<KeyCode> keysToRelease = new();
     private readonly System.Text.StringBuilder typed = new();
 
     public RaylibWindow(WindowOptions options)
@@ -54,6 +59,7 @@ public sealed unsafe class RaylibWindow : IBackend
         Raylib.SetWindowMinSize(180, 320);
         Raylib.SetTargetFPS(options.Uncapped ? 0 : Application.TargetFrameRate);
         Raylib.SetExitKey(KeyboardKey.Null);
+        buttonEvents = X11ButtonEvents.Open();
         Application.IsHeadless = false;
         canvas = new MeshCanvas(drawList);
         OldDrawing = options.OldDrawing;
@@ -105,9 +111,14 @@ public sealed unsafe class RaylibWindow : IBackend
         ReportFocus(f);
         var mouse = fit.WindowToDesign(Raylib.GetMousePosition() * RenderPerScreen());
         f.MousePosition = mouse;
-        f.MouseHeld[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
-        f.MouseHeld[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
-        f.MouseHeld[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        // A press and release within one frame leave raylib's state untouched: the X server's own
+        // events count them, and the latch holds such a click for one frame, so it is a tap.
+        var presses = buttonEvents is null ? default : buttonEvents.Drain();
+        bool over = Raylib.IsCursorOnScreen();
+        int Presses(ReadOnlySpan<int> p, int xButton) => over && xButton < p.Length ? p[xButton] : 0;
+        f.MouseHeld[0] = buttonLatches[0].Next(Raylib.IsMouseButtonDown(MouseButton.Left), Presses(presses, 1));
+        f.MouseHeld[1] = buttonLatches[1].Next(Raylib.IsMouseButtonDown(MouseButton.Right), Presses(presses, 3));
+        f.MouseHeld[2] = buttonLatches[2].Next(Raylib.IsMouseButtonDown(MouseButton.Middle), Presses(presses, 2));
         f.ScrollDelta = Raylib.GetMouseWheelMove();
 
         // Real fingers when the platform reports more than the mouse's one, else the mouse.
@@ -120,11 +131,24 @@ public sealed unsafe class RaylibWindow : IBackend
             fingers.Add((0, mouse));
         touches.Update(fingers, f.Touches);
 
+        // Raylib's queue of pressed keys keeps every press; a key pressed and let go within one
+        // frame is held for this frame and released on the next.
+        keysQueued.Clear();
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) keysQueued.Add((KeyboardKey)k);
         foreach (var (key, code) in keys)
         {
-            if (Raylib.IsKeyPressed(key)) f.KeysPressed.Add(code);
+            bool down = Raylib.IsKeyDown(key);
+            if (keysToRelease.Remove(code) && !down) f.KeysReleased.Add(code);
+            bool pressed = Raylib.IsKeyPressed(key) || keysQueued.Contains(key);
+            if (pressed) f.KeysPressed.Add(code);
+            if (pressed && !down)
+            {
+                f.KeysHeld.Add(code);
+                keysToRelease.Add(code);
+                continue;
+            }
             if (Raylib.IsKeyReleased(key)) f.KeysReleased.Add(code);
-            if (Raylib.IsKeyDown(key)) f.KeysHeld.Add(code);
+            if (down) f.KeysHeld.Add(code);
         }
         // The mouse's back (side) buttons are the back key too.
         bool back = Raylib.IsMouseButtonDown(MouseButton.Side) || Raylib.IsMouseButtonDown(MouseButton.Back);
@@ -156,7 +180,11 @@ public sealed unsafe class RaylibWindow : IBackend
         bool shouldPause = focusedOnce && !focused && !Application.RunInBackground;
         if (shouldPause == paused) return;
         paused = shouldPause;
-        if (paused) touches.Cancel(f.Touches);
+        if (paused)
+        {
+            touches.Cancel(f.Touches);
+            foreach (var latch in buttonLatches) latch.Reset();
+        }
         Debug.Log(paused ? "Window lost focus: app paused" : "Window focused: app resumed");
         World.Current.SetPaused(paused);
     }
@@ -273,6 +301,7 @@ public sealed unsafe class RaylibWindow : IBackend
         Audio.Dispose();
         DisposeScaledTarget();
         drawer.Dispose();
+        buttonEvents?.Dispose();
         Raylib.CloseWindow();
     }
 }
