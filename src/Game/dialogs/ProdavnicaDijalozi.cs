@@ -19,16 +19,14 @@ public static class ProdavnicaDijalozi
         tired.brojPotionaText = Tekst(kt, "BrojPotionaTekst", new Vector3(0.35f, -2.28f, -0.02f), -1, 0.62f, Color.White, SlojDijalog, 12, 0, "0");
         var zvezdice = Hud("ZvezdiceNapitak", kuca.HudKoren, new Vector3(0, 0.5f, Z - 0.5f));
         zvezdice.AddComponent<SamoGasenje>().posle = 1.6f;
-        float tz = 0;
-        Crtez(zvezdice, SlojDijalog, 40, new RectF(-4, -4, 8, 8), (c, tint) =>
+        Crtez(zvezdice, SlojDijalog, 40, new RectF(-4, -4, 8, 8), (c, tint, tz) =>
         {
-            tz += Time.UnscaledDeltaTime;
             for (int i = 0; i < 10; i++)
             {
                 float a = i * MathF.Tau / 10, rr = 0.8f + tz * 2.4f;
                 Kit.Star(c, new Vector2(MathF.Cos(a) * rr, MathF.Sin(a) * rr), 0.3f, Palette.Sunny.WithAlpha(Mathf.Clamp01(1 - tz / 1.6f)));
             }
-        });
+        }, realno: true, odPrikaza: true);
         zvezdice.SetActive(false);
         tired.zvezdice = zvezdice;
         return tired.GameObject;

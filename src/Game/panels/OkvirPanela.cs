@@ -59,14 +59,12 @@ public static class OkvirPanela
         if (redovi.Length == 0 && tabovi.Length == 0)
         {
             var ukras = Hud("Ukras", go.Transform, new Vector3(0, 0.5f, -0.04f));
-            float vreme = 0;
-            Crtez(ukras, SlojPanel, 6, new RectF(-2, -2, 4, 4), (c, tint) =>
+            Crtez(ukras, SlojPanel, 6, new RectF(-2, -2, 4, 4), (c, tint, vreme) =>
             {
-                vreme += Time.UnscaledDeltaTime;
                 Kit.Star(c, new Vector2(0, 0.15f * MathF.Sin(vreme * 2)), 1.2f, Palette.Sunny * tint);
                 Kit.Heart(c, new Vector2(-1.6f, -1.2f), 0.8f, Palette.Pink * tint);
                 Kit.Heart(c, new Vector2(1.6f, -1.1f), 0.6f, Palette.Coral * tint);
-            });
+            }, realno: true);
         }
         return go;
     }

@@ -36,6 +36,19 @@ public static class KucaIzgled
         return r;
     }
 
+    /// <summary>A drawing that moves with time: <paramref name="crtaj"/> gets the seconds of the
+    /// object's <see cref="SatCrteza"/> (game time, or real time with <paramref name="realno"/>;
+    /// counted from each showing with <paramref name="odPrikaza"/>), which advances once a frame
+    /// however often the drawing is drawn.</summary>
+    public static ShapeRenderer Crtez(GameObject go, string sloj, int red, RectF granice, Action<ICanvas, Color, float> crtaj,
+        bool realno = false, bool odPrikaza = false)
+    {
+        var sat = go.AddComponent<SatCrteza>();
+        sat.Realno = realno;
+        sat.OdPrikaza = odPrikaza;
+        return Crtez(go, sloj, red, granice, (c, tint) => crtaj(c, tint, sat.Vreme));
+    }
+
     /// <summary>A text showing interface node <paramref name="cvor"/> (-1: a text the code writes).</summary>
     public static TextRenderer Tekst(Transform roditelj, string ime, Vector3 mesto, int cvor, float velicina, Color boja,
         string sloj, int red, float sirina = 0, string pocetni = "")
@@ -262,6 +275,22 @@ public class TekstPoCvoru : Behaviour
         var tekst = parser.VratiMiTekst2(cvor);
         if (tekst is { Length: > 0 }) t.Text = tekst;
     }
+}
+
+/// <summary>A drawing's clock: the seconds its object has been shown, in game time (stops with
+/// the game) or real time, from the first showing or from each one.</summary>
+public sealed class SatCrteza : Behaviour
+{
+    public bool Realno;
+    public bool OdPrikaza;
+    public float Vreme { get; private set; }
+
+    protected override void OnEnable()
+    {
+        if (OdPrikaza) Vreme = 0;
+    }
+
+    protected override void Update() => Vreme += Realno ? Time.UnscaledDeltaTime : Time.DeltaTime;
 }
 
 /// <summary>Switches its object off a while after it was switched on (effects that play once).</summary>

@@ -26,8 +26,7 @@ internal static class KucaSobe
         var go = new GameObject(ime, roditelj);
         go.Transform.LocalPosition = new Vector3(0, 0, DubinaSobe);
         go.Transform.LocalScale = new Vector3(Mera);
-        float t = 0;
-        KucaIzgled.Crtez(go, KucaIzgled.SlojSoba, 0, Ceo, (c, tint) => { t += Time.UnscaledDeltaTime; crtaj(c, t); });
+        KucaIzgled.Crtez(go, KucaIzgled.SlojSoba, 0, Ceo, (c, tint, t) => crtaj(c, t), realno: true);
         go.SetActive(false);
         return go;
     }

@@ -63,15 +63,13 @@ public static class GlavneSobe
     private static void Oznaka(Transform hud, string dugme, float x)
     {
         var oznaka = Hud("AktivnoDugmeZaSobu", hud, new Vector3(x, PotrebeHud.VisinaReda, 0.1f));
-        float t = 0;
-        Crtez(oznaka, SlojHud, 9, new RectF(-1, -1, 2, 2), (c, tint) =>
+        Crtez(oznaka, SlojHud, 9, new RectF(-1, -1, 2, 2), (c, tint, t) =>
         {
-            t += Time.UnscaledDeltaTime;
             float r = 0.7f + 0.04f * MathF.Sin(t * 3);
             c.FillEllipse(Vector2.Zero, new Vector2(r + 0.05f), Palette.Outline.WithAlpha(0.6f) * tint);
             c.FillEllipse(Vector2.Zero, new Vector2(r), Palette.Sunny * tint);
             c.StrokeEllipse(Vector2.Zero, new Vector2(r - 0.07f), 0.05f, Color.White.WithAlpha(0.8f) * tint);
-        });
+        }, realno: true);
         oznaka.AddComponent<PratiDugme>().ime = dugme;
     }
 

@@ -61,10 +61,8 @@ public static class LevelUpEkrani
         ekran.kontrolaAnimacija = ljubimac;
 
         var pozadina = Hud(ime + "Pozadina", go.Transform, new Vector3(0, 0, 0.05f));
-        float vreme = 0;
-        Crtez(pozadina, SlojPanel, 0, new RectF(-PolaSirine - 0.5f, -PolaVisine - 0.5f, PolaSirine * 2 + 1, PolaVisine * 2 + 1), (c, tint) =>
+        Crtez(pozadina, SlojPanel, 0, new RectF(-PolaSirine - 0.5f, -PolaVisine - 0.5f, PolaSirine * 2 + 1, PolaVisine * 2 + 1), (c, tint, vreme) =>
         {
-            vreme += Time.UnscaledDeltaTime;
             var r = new RectF(-PolaSirine - 0.1f, -PolaVisine - 0.1f, PolaSirine * 2 + 0.2f, PolaVisine * 2 + 0.2f);
             c.FillGradientRect(r, Palette.Shade(svetla, 0.35f) * tint, Palette.Shade(srednja, -0.05f) * tint);
             Zraci(c, new Vector2(0, 2.8f), vreme * 0.25f, Color.White.WithAlpha(0.22f) * tint);
@@ -77,22 +75,20 @@ public static class LevelUpEkrani
             }
             Kit.Heart(c, new Vector2(-3.5f, 1.2f + 0.1f * MathF.Sin(vreme * 2)), 0.7f, Palette.Pink * tint);
             Kit.Heart(c, new Vector2(3.5f, 1.5f + 0.1f * MathF.Sin(vreme * 2 + 1)), 0.55f, Palette.Coral * tint);
-        });
+        }, realno: true);
         // A catch-all cover, so a tap on the screen never reaches a room button behind it.
         go.AddComponent<BoxCollider>().Size = new Vector3(PolaSirine * 2 + 1, PolaVisine * 2 + 1, 0.1f);
 
         Konfete(go.Transform, new[] { Palette.Pink, Palette.Sky, Palette.Mint, Palette.Sunny });
 
         var zvezda = Hud("VelikaZvezda", go.Transform, new Vector3(0, 2.8f, -0.02f));
-        float puls = 0;
-        Crtez(zvezda, SlojPanel, 10, new RectF(-2.4f, -2.4f, 4.8f, 4.8f), (c, tint) =>
+        Crtez(zvezda, SlojPanel, 10, new RectF(-2.4f, -2.4f, 4.8f, 4.8f), (c, tint, puls) =>
         {
-            puls += Time.UnscaledDeltaTime;
             float s = 1 + 0.04f * MathF.Sin(puls * 3);
             c.PushTransform(Matrix3x2.CreateScale(s));
             Kit.Star(c, Vector2.Zero, 1.95f, Palette.Sunny * tint);
             c.PopTransform();
-        });
+        }, realno: true);
 
         var ribbon = Hud("NaslovTraka", go.Transform, new Vector3(0, 6.25f, -0.03f));
         Crtez(ribbon, SlojPanel, 11, new RectF(-4.4f, -1f, 8.8f, 2f), (c, tint) =>

@@ -57,12 +57,7 @@ public static class DnevnaSobaScena
         var go = new GameObject(ime, soba3D);
         go.Transform.LocalPosition = new Vector3(mesto, 0);
         go.AddComponent<BoxCollider>().Size = new Vector3(velicina, 0);
-        float t = 0;
-        Crtez(go, SlojSoba, red, new RectF(-velicina.X * 0.7f, -velicina.Y * 0.7f, velicina.X * 1.4f, velicina.Y * 1.6f), (c, tint) =>
-        {
-            t += Time.DeltaTime;
-            crtaj(c, t, tint);
-        });
+        Crtez(go, SlojSoba, red, new RectF(-velicina.X * 0.7f, -velicina.Y * 0.7f, velicina.X * 1.4f, velicina.Y * 1.6f), (c, tint, t) => crtaj(c, t, tint));
         return go;
     }
 
@@ -166,10 +161,8 @@ public static class DnevnaSobaScena
             var go = new GameObject("DodatakZid" + i, koren.Transform);
             int vrsta = i % 5;
             int pomak = i;
-            float t = 0;
-            Crtez(go, SlojSoba, 4, new RectF(-4.8f, 5.2f, 9.6f, 2.4f), (c, tint) =>
+            Crtez(go, SlojSoba, 4, new RectF(-4.8f, 5.2f, 9.6f, 2.4f), (c, tint, t) =>
             {
-                t += Time.DeltaTime;
                 Span<Vector2> konac = stackalloc Vector2[13];
                 for (int k = 0; k < konac.Length; k++)
                 {
@@ -215,10 +208,8 @@ public static class DnevnaSobaScena
     {
         var go = new GameObject(ime, soba3D);
         go.Transform.LocalPosition = new Vector3(mesto, -0.01f);
-        float t = 0;
-        Crtez(go, SlojSoba, 12, new RectF(-1.5f, -1.3f, 3f, 3.6f), (c, tint) =>
+        Crtez(go, SlojSoba, 12, new RectF(-1.5f, -1.3f, 3f, 3.6f), (c, tint, t) =>
         {
-            t += Time.DeltaTime;
             float f = t % 1.2f / 1.2f;
             c.StrokeEllipse(new Vector2(0, -0.1f), new Vector2(0.9f + f * 0.5f, 0.75f + f * 0.4f), 0.08f, boja.WithAlpha(0.8f * (1 - f)) * tint);
             float y = 1.25f + 0.2f * MathF.Abs(MathF.Sin(t * 4));
@@ -237,11 +228,9 @@ public static class DnevnaSobaScena
     {
         var go = new GameObject(ime, soba3D);
         go.Transform.LocalPosition = new Vector3(mesto, -0.02f);
-        float t = 0;
         go.AddComponent<SamoGasenje>().posle = 1.5f;
-        Crtez(go, SlojSoba, 13, new RectF(-2.5f, -2.5f, 5f, 5f), (c, tint) =>
+        Crtez(go, SlojSoba, 13, new RectF(-2.5f, -2.5f, 5f, 5f), (c, tint, t) =>
         {
-            t += Time.DeltaTime;
             float f = Mathf.Clamp01(t / 1.5f);
             for (int i = 0; i < 10; i++)
             {
@@ -249,8 +238,7 @@ public static class DnevnaSobaScena
                 float rr = 0.4f + f * 1.6f;
                 Kit.Star(c, new Vector2(MathF.Cos(a) * rr, MathF.Sin(a) * rr), 0.16f * (1 - f * 0.5f), Palette.Sunny.WithAlpha(1 - f) * tint);
             }
-        });
-        go.AddComponent<PonovoOdPocetka>().Ponovo = () => t = 0;
+        }, odPrikaza: true);
         go.SetActive(false);
         return go;
     }
@@ -260,10 +248,8 @@ public static class DnevnaSobaScena
     {
         var go = new GameObject("Misevi", soba3D);
         go.Transform.LocalPosition = new Vector3(0, 0, -0.03f);
-        float t = 0;
-        Crtez(go, SlojLjubimac, 40, new RectF(-6, -8, 12, 5), (c, tint) =>
+        Crtez(go, SlojLjubimac, 40, new RectF(-6, -8, 12, 5), (c, tint, t) =>
         {
-            t += Time.DeltaTime;
             for (int i = 0; i < 3; i++)
             {
                 float f = (t - i * 0.45f) / 2.6f;
@@ -272,8 +258,7 @@ public static class DnevnaSobaScena
                 float y = -6.4f + i * 0.5f + 0.06f * MathF.Abs(MathF.Sin(t * 18 + i));
                 Mis(c, new Vector2(x, y), 0.9f - i * 0.1f, t * 18 + i, tint);
             }
-        });
-        go.AddComponent<PonovoOdPocetka>().Ponovo = () => t = 0;
+        }, odPrikaza: true);
         go.SetActive(false);
         return go;
     }
@@ -306,10 +291,8 @@ public static class DnevnaSobaScena
         var dodaci = new GameObject("AnimacijeDnevnaSoba", sve3D);
         dodaci.Transform.LocalPosition = new Vector3(0, 0, 0.8f);
         dodaci.Transform.LocalScale = new Vector3(KucaSobe.Mera * 0.8f);
-        float t = 0;
-        Crtez(dodaci, SlojSoba, 5, new RectF(-5, -2, 10, 10), (c, tint) =>
+        Crtez(dodaci, SlojSoba, 5, new RectF(-5, -2, 10, 10), (c, tint, t) =>
         {
-            t += Time.DeltaTime;
             var p = new Vector2(2.4f * MathF.Sin(t * 0.5f), 4.5f + 0.8f * MathF.Sin(t * 1.3f));
             float krila = 0.5f + 0.5f * MathF.Abs(MathF.Sin(t * 9));
             c.FillEllipse(p + new Vector2(-0.28f, 0.1f), new Vector2(0.3f * krila, 0.36f), Palette.Pink * tint);
@@ -328,10 +311,8 @@ public static class DnevnaSobaScena
         var go = Hud("KovcegCeoDugme", hudSoba, MestoKovcega);
         go.AddComponent<BoxCollider>().Size = new Vector3(1.7f, 1.4f, 0.2f);
         var anim = go.AddComponent<Animator>();
-        float t = 0;
-        Crtez(go, SlojHud, 8, new RectF(-1.4f, -1f, 2.8f, 2.6f), (c, tint) =>
+        Crtez(go, SlojHud, 8, new RectF(-1.4f, -1f, 2.8f, 2.6f), (c, tint, t) =>
         {
-            t += Time.DeltaTime;
             bool pritisnut = anim.GetBool(EkranSaKlikom.PritisnutoParametar);
             float pad = pritisnut ? -0.06f : 0;
             float poklopac = 0.08f + 0.08f * MathF.Max(0, MathF.Sin(t * 2.2f));
@@ -378,11 +359,4 @@ public static class DnevnaSobaScena
         hudSoba.SetActive(bio);
         return soba;
     }
-}
-
-/// <summary>Runs its action each time its object is shown (a drawing that starts over).</summary>
-public class PonovoOdPocetka : Behaviour
-{
-    public Action? Ponovo;
-    protected override void OnEnable() => Ponovo?.Invoke();
 }
