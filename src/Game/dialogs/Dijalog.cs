@@ -79,7 +79,7 @@ public class Rate1Dijalog : Dijalog
         switch (ime)
         {
             case "xDugme" or "SadDugme" or "NormalDugme": Zatvori(); break;
-            case "HappyDugme": Protok("UpaliRate2Dijalog"); break;
+            case "HappyDugme": Protok(nameof(KontrolaProtokaKrozEkrane.UpaliRate2Dijalog)); break;
         }
     }
 }
@@ -113,7 +113,7 @@ public class NotEnoughCoinsDijalog : Dijalog
             case "xDugmeNotEnough": Zatvori(); break;
             case "GoDugme":
                 KontrolaProtokaKrozEkrane.Analitika("OtvaraShopizNotEnoughtCoinsDijalog");
-                Protok("UpaliShopZaCoins");
+                Protok(nameof(KontrolaProtokaKrozEkrane.UpaliShopZaCoins));
                 Zatvori();
                 break;
         }

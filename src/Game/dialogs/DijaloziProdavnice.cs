@@ -1,3 +1,4 @@
+using ZembraNufo.Game.economy;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame.flow;
@@ -52,14 +53,14 @@ public class ToTiredDijalog : Dijalog
             Zvuk(ZvukPotion);
             Debug.Log("popij");
             kolicinaNamirnicaPotions[0] = StoreKeys.AddToIntArrayElement(KljucPotions, BrojPotiona, 0, -1);
-            GameObject.Find("EnergyKontroler")?.SendMessage("PopioPotionEnergijaSpavanje");
+            GameObject.Find("EnergyKontroler")?.SendMessage(nameof(EnergyKontroler.PopioPotionEnergijaSpavanje));
             Zatvori();
             zvezdice?.SetActive(true);
         }
         else
         {
             Zvuk(ZvukKlik);
-            Protok("UpaliFrizider", 6);
+            Protok(nameof(KontrolaProtokaKrozEkrane.UpaliFrizider), 6);
             Zatvori();
         }
     }
@@ -126,7 +127,7 @@ public class LockedUntilDijalog : Dijalog
         {
             Zvuk(ZvukKlik);
             Debug.Log("NEMa PARA OTVARAM SHOP");
-            Protok("UpaliNotEnoughCoinsDijalog");
+            Protok(nameof(KontrolaProtokaKrozEkrane.UpaliNotEnoughCoinsDijalog));
             return;
         }
         Zvuk(ZvukKupovina);
@@ -139,7 +140,7 @@ public class LockedUntilDijalog : Dijalog
         {
             if (prodavnica is { ActiveInHierarchy: true })
             {
-                prodavnica.SendMessage("PodesiPosleSkupljeKupovine");
+                prodavnica.SendMessage(nameof(OkvirSobe.PodesiPosleSkupljeKupovine));
                 break;
             }
         }

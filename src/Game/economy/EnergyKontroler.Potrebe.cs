@@ -1,3 +1,5 @@
+using ZembraNufo.Game.frame;
+using ZembraNufo.Game.economy.levels;
 using System.Collections;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy.needs;
@@ -235,7 +237,7 @@ public partial class EnergyKontroler
     private static void PosaljiPoene(int poeni)
     {
         if (poeni <= 0) return;
-        GameObject.Find(Nivoi)?.SendMessage("PovecajPoene", poeni);
+        GameObject.Find(Nivoi)?.SendMessage(nameof(LevelKontroler.PovecajPoene), poeni);
     }
 
     // ---- checks -------------------------------------------------------------------------------
@@ -393,7 +395,7 @@ public partial class EnergyKontroler
             ProveriEnergijuCistoce();
         }
         if (Input.GetKeyUp(KeyCode.F)) DodajEnergijuSpavanje(5);
-        if (Input.GetKeyUp(KeyCode.U)) GameObject.Find("Komunikacija")?.SendMessage("OdgledaoVideoReklame", "sss");
+        if (Input.GetKeyUp(KeyCode.U)) GameObject.Find("Komunikacija")?.SendMessage(nameof(Komunikacija.OdgledaoVideoReklame), "sss");
         if (Input.GetKeyUp(KeyCode.T)) kontrolaAnimacije?.Slusanje();
     }
 

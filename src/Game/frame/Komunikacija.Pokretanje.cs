@@ -221,7 +221,7 @@ public partial class Komunikacija
         }
         Debug.Log("Broj nadjenih fajlova je " + brojNadjenih);
         Store.SetInt("brojSacuvanihProgresa", brojNadjenih);
-        GameObject.Find("SaveGame")?.SendMessage("PodesiLoadSaveEkranNaPocetku", brojNadjenih);
+        GameObject.Find("SaveGame")?.SendMessage(nameof(SaveGame.PodesiLoadSaveEkranNaPocetku), brojNadjenih);
     }
 
     public void SnimljeniSuFajloviSaClauda(string _) => ProveriBrojSnimljenihFajlova();

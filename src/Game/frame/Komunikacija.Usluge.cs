@@ -1,3 +1,4 @@
+using ZembraNufo.Game.frame.flow;
 using System.Collections;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.services;
@@ -54,7 +55,7 @@ public partial class Komunikacija
     public void OdgledaoVideoReklame(string _)
     {
         var flow = GameObject.Find(KontrolaProtoka);
-        if (flow is not null) flow.SendMessage("UpaliRewardDijalog", "video");
+        if (flow is not null) flow.SendMessage(nameof(KontrolaProtokaKrozEkrane.UpaliRewardDijalog), "video");
         else
         {
             // No screen flow here to open the reward dialog: the coins go straight to the stored

@@ -1,3 +1,4 @@
+using ZembraNufo.Game.frame.sound;
 using System.Collections;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy;
@@ -147,7 +148,7 @@ public partial class KontrolaAnimacijaAvatara : Behaviour
     private void ZaustaviPovratak() => StopCoroutine(nameof(Cekaj));
 
     /// <summary>Asks the sound bank for a sound (nothing when the scene has none).</summary>
-    private static void Zvuk(int broj) => GameObject.Find("ZvuciSve")?.SendMessage("PustiZvuk", broj);
+    private static void Zvuk(int broj) => GameObject.Find("ZvuciSve")?.SendMessage(nameof(ZvuciSve.PustiZvuk), broj);
 
     private static void ZvukPoruka(string poruka, object? arg = null) => GameObject.Find("ZvuciSve")?.SendMessage(poruka, arg);
 
@@ -166,7 +167,7 @@ public partial class KontrolaAnimacijaAvatara : Behaviour
         PrskaEkranEfekat?.SetActive(false);
         PustaVoduKadSeKupa?.SetActive(false);
         KadJeCistTreseSeKapljice?.SetActive(false);
-        GameObject.Find(DodatniObjektiIme)?.SendMessage("UgasiSveDodatke");
+        GameObject.Find(DodatniObjektiIme)?.SendMessage(nameof(DodatniObjekti.UgasiSveDodatke));
         StopCoroutine(nameof(TusiranjeRutina));
         AudioMixer.SetFloat("Zvuci", 0f);
         ZavrsiKorakGolicanja();

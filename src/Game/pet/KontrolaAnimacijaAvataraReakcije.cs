@@ -1,3 +1,4 @@
+using ZembraNufo.Game.frame.sound;
 using System.Collections;
 using System.Numerics;
 using ZembraNufo.Engine;
@@ -112,7 +113,7 @@ public partial class KontrolaAnimacijaAvatara
     public void ZavrshioGolicanje()
     {
         Debug.Log("ZavrshioGolicanje");
-        ZvukPoruka("ZaustaviLoop", 53);
+        ZvukPoruka(nameof(ZvuciSve.ZaustaviLoop), 53);
         ZavrsiKorakGolicanja();
         if (GameObject.Find(DodatniObjektiIme) is not null && Time.TimeSinceStart - vremeTrajanjaMazenja > 8f)
         {
@@ -122,7 +123,7 @@ public partial class KontrolaAnimacijaAvatara
         }
         else
         {
-            ZvukPoruka("PrekiniDrugiZvukZaMazenje");
+            ZvukPoruka(nameof(ZvuciSve.PrekiniDrugiZvukZaMazenje));
             PustiIdle("zavrsioGolicanje");
         }
     }
@@ -135,8 +136,8 @@ public partial class KontrolaAnimacijaAvatara
     {
         if (!golicanjeTraje) return;
         Debug.Log("PrekiniGolicanje");
-        ZvukPoruka("ZaustaviLoop", 53);
-        ZvukPoruka("PrekiniDrugiZvukZaMazenje");
+        ZvukPoruka(nameof(ZvuciSve.ZaustaviLoop), 53);
+        ZvukPoruka(nameof(ZvuciSve.PrekiniDrugiZvukZaMazenje));
         ZavrsiKorakGolicanja();
         PustiIdle("zavrsioGolicanje");
     }
@@ -153,7 +154,7 @@ public partial class KontrolaAnimacijaAvatara
     private IEnumerator PoljubacKasnije()
     {
         yield return new WaitForSeconds(2.2f);
-        GameObject.Find(DodatniObjektiIme)?.SendMessage("UpaliPoljubac");
+        GameObject.Find(DodatniObjektiIme)?.SendMessage(nameof(DodatniObjekti.UpaliPoljubac));
     }
 
     // ---- hints and small poses --------------------------------------------------------------

@@ -1,3 +1,4 @@
+using ZembraNufo.Game.frame.flow;
 using System.Collections;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.services.platform;
@@ -48,7 +49,7 @@ public sealed class GPlayAppReview : Behaviour
         Debug.Log("CallAppRateCor finished : " + (calledFromSettings ? "True" : "False") + " : " + elapsed);
         if (elapsed >= 1.5f) yield break;
         if (calledFromSettings) RateFunct();
-        else GameObject.Find("KontrolaProtokaKrozEkrane")?.SendMessage("UpaliRate2Dijalog");
+        else GameObject.Find("KontrolaProtokaKrozEkrane")?.SendMessage(nameof(KontrolaProtokaKrozEkrane.UpaliRate2Dijalog));
     }
 
     public void RateFunct()

@@ -1,3 +1,4 @@
+using ZembraNufo.Game.frame.flow;
 using System.Globalization;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy.coins;
@@ -178,12 +179,12 @@ public class LevelKontroler : Behaviour
         var protok = GameObject.Find(frame.flow.KontrolaProtokaKrozEkrane.ImeObjekta);
         if (level <= BrojZapisa)
         {
-            protok?.SendMessage("UpaliLevelUp");
+            protok?.SendMessage(nameof(KontrolaProtokaKrozEkrane.UpaliLevelUp));
             PodesiLevel(level, true);
         }
         else
         {
-            protok?.SendMessage("UpaliLevelUpNovi");
+            protok?.SendMessage(nameof(KontrolaProtokaKrozEkrane.UpaliLevelUpNovi));
             CoinsKontroler.Isplati(NovacVelikihNivoa);
         }
         Komunikacija.dobitakVideo = NagradaZaVideo(level);

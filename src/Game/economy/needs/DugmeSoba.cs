@@ -58,7 +58,7 @@ public class DugmeSoba : Behaviour
             }
             else if (prog >= Kriticno && crveno)
             {
-                crvenoSve.SendMessage("UgasiSe");
+                crvenoSve.SendMessage(nameof(CrvenoZaDugme.UgasiSe));
                 particle?.SetActive(true);
             }
         }

@@ -1,3 +1,4 @@
+using ZembraNufo.Game.pet;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.sound;
@@ -177,7 +178,7 @@ public class KontrolaProtokaKrozEkrane : Behaviour
     private void GlavnaSoba(int soba)
     {
         AnimacijaNaPauzu = true;
-        if (soba is SobaDnevna or SobaKuhinja) Avatar("ResetujeBrojZaIdle");
+        if (soba is SobaDnevna or SobaKuhinja) Avatar(nameof(KontrolaAnimacijaAvatara.ResetujeBrojZaIdle));
         upaliPrethodniFrizider = false;
         if (soba == SobaKuhinja) uKuhinji = true;
         kontrolaFullScreen?.UgasiSveEkrane();
@@ -199,8 +200,8 @@ public class KontrolaProtokaKrozEkrane : Behaviour
         if (soba == SlusanjeMuzike) Analitika("UsaoUSlusanjeMuzikeSobu");
         if (soba == SviranjeKlavira)
         {
-            Hub()?.SendMessage("LogujFBDogadjaj", "UsaoUKlavirSobu");
-            Hub()?.SendMessage("LogujFlurryDogadjaj", "UsaoUKlavirSobus");
+            Hub()?.SendMessage(nameof(Komunikacija.LogujFBDogadjaj), "UsaoUKlavirSobu");
+            Hub()?.SendMessage(nameof(Komunikacija.LogujFlurryDogadjaj), "UsaoUKlavirSobus");
         }
         zajednickoZaSobe?.SetActive(false);
         AnimacijeDnevnaSoba?.SetActive(soba == DecorDnevna);
@@ -224,7 +225,7 @@ public class KontrolaProtokaKrozEkrane : Behaviour
     /// bank falls silent.</summary>
     public void ZaustaviPosleSobe()
     {
-        Avatar("ZaustaviCekanje", 1);
+        Avatar(nameof(KontrolaAnimacijaAvatara.ZaustaviCekanje), 1);
         kojiZuvk?.ZaustaviZvuk();
     }
 
@@ -348,8 +349,8 @@ public class KontrolaProtokaKrozEkrane : Behaviour
     public static void Analitika(string dogadjaj)
     {
         var hub = Hub();
-        hub?.SendMessage("LogujFBDogadjaj", dogadjaj);
-        hub?.SendMessage("LogujFlurryDogadjaj", dogadjaj);
+        hub?.SendMessage(nameof(Komunikacija.LogujFBDogadjaj), dogadjaj);
+        hub?.SendMessage(nameof(Komunikacija.LogujFlurryDogadjaj), dogadjaj);
     }
 
     private static void Avatar(string poruka, object? arg = null)

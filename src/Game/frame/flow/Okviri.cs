@@ -1,3 +1,4 @@
+using ZembraNufo.Game.economy;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.sound;
@@ -36,13 +37,17 @@ public class OkvirSobe : SobaSaKlikom
 
     public override void KlikNa3DObjekat(string ime) { }
 
+    /// <summary>A shop bought an item while this room was shown: a frame shows no items, so it has
+    /// nothing to refresh (the room's own screen refreshes its shelves).</summary>
+    public void PodesiPosleSkupljeKupovine() { }
+
     protected override bool MozeNazad() => Nazad is not null || !KontrolaDijaloga.upaljenDijalog;
 
     protected override void NazadAkcija()
     {
         if (Nazad is not null) { Nazad(); return; }
         var potrebe = GameObject.Find("EnergyKontroler");
-        if (potrebe is not null) potrebe.SendMessage("ZapamtiNaIzlazuIzIgre", 2);
+        if (potrebe is not null) potrebe.SendMessage(nameof(EnergyKontroler.ZapamtiNaIzlazuIzIgre), 2);
         else Application.Quit();
     }
 }

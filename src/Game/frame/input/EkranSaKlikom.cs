@@ -63,7 +63,7 @@ public abstract class EkranSaKlikom : Behaviour
     {
         if (Input.BackKeyReleased && UzimaNazad())
         {
-            if (Komunikacija.Chartboost) GameObject.Find("Komunikacija")?.SendMessage("SkloniChartboost");
+            if (Komunikacija.Chartboost) GameObject.Find("Komunikacija")?.SendMessage(nameof(Komunikacija.SkloniChartboost));
             else if (MozeNazad()) NazadAkcija();
         }
         ObradiPokazivac();

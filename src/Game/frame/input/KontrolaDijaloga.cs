@@ -1,3 +1,4 @@
+using ZembraNufo.Game.pet;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame.flow;
 
@@ -22,7 +23,7 @@ public partial class KontrolaDijaloga : Behaviour
     /// step is the last word on <see cref="upaljenDijalog"/>. An index with no dialog hides them all.</summary>
     public void PrikaziDijalog(int dijalog)
     {
-        GameObject.Find("KontrolaAnimacijaAvatara")?.SendMessage("UgasiSlushanje");
+        GameObject.Find("KontrolaAnimacijaAvatara")?.SendMessage(nameof(KontrolaAnimacijaAvatara.UgasiSlushanje));
         Prekidac.Ukljuci(dijaloziSvi, dijalog);
     }
 

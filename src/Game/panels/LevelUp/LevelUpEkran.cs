@@ -1,3 +1,5 @@
+using ZembraNufo.Game.rooms.DnevnaSoba;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.economy.coins;
 using ZembraNufo.Game.economy;
 using ZembraNufo.Game.economy.levels;
@@ -28,7 +30,7 @@ public class LevelUpEkran : Behaviour
 
     protected override void OnEnable()
     {
-        dnevnaSoba?.SendMessage("PrekiniMazenjeZbogLevelUp");
+        dnevnaSoba?.SendMessage(nameof(DnevnaSoba.PrekiniMazenjeZbogLevelUp));
         GameObject.Find("MiniGamesBubble")?.SetActive(false);
         GameObject.Find("KasetifonBubble")?.SetActive(false);
         Invoke(nameof(PustiZvukLevelUp), CekanjeZvuka);
@@ -48,7 +50,7 @@ public class LevelUpEkran : Behaviour
     {
         if (!Input.GetMouseButtonUp(0) || !mozeKlik) return;
         services.SingleInstance.Live(Komunikacija.instance)?.InterstitialReklame_Default("LevelUP");
-        GameObject.Find(frame.flow.KontrolaProtokaKrozEkrane.ImeObjekta)?.SendMessage("UpaliPrethodnuSobu");
+        GameObject.Find(frame.flow.KontrolaProtokaKrozEkrane.ImeObjekta)?.SendMessage(nameof(KontrolaProtokaKrozEkrane.UpaliPrethodnuSobu));
         kojiZvuk?.PustiZvuk(ZvukKlik);
         if (!EnergyKontroler.spavaTrenutno) kontrolaAnimacija?.Zagrljaj();
         (levelKontrola ?? GameObject.Find(LevelKontroler.ImeObjekta)?.GetComponent<LevelKontroler>())?.OmoguciPovecanjeLevela();

@@ -41,7 +41,7 @@ public sealed class slusanjeIsmaranje : Behaviour
     {
         StopCoroutine(nameof(Govor));
         Prica = false;
-        if (pricaoNesto) kontrolaAnimacija?.SendMessage("PustiIdle", "izslushanje");
+        if (pricaoNesto) kontrolaAnimacija?.SendMessage(nameof(KontrolaAnimacijaAvatara.PustiIdle), "izslushanje");
     }
 
     /// <summary>Going to the background or coming back ends the turn at once.</summary>
@@ -55,7 +55,7 @@ public sealed class slusanjeIsmaranje : Behaviour
             GameObject.SetActive(false);
             return;
         }
-        kontrolaAnimacija?.SendMessage("ZaustaviCekanje", 1);
+        kontrolaAnimacija?.SendMessage(nameof(KontrolaAnimacijaAvatara.ZaustaviCekanje), 1);
         MikrofonSkripta?.Snimaj();
         AvatarAnimator?.SetInteger(BrojAnimacije, PozaSlusanja);
         pustiZvuk?.PustiZvuk(ZvukSlusanja);

@@ -1,3 +1,4 @@
+using ZembraNufo.Game.economy.coins;
 using ZembraNufo.Game.pet;
 using System.Collections;
 using System.Numerics;
@@ -88,7 +89,7 @@ public partial class DnevnaSoba : SobaSaKlikom
         else kontrolaAnimacija?.PustiIdle(Zabava() == 100 ? "promenaSobe" : "DnevnaSoba");
 
         PokreniProveruKovcega();
-        GameObject.Find("CoinsKontroler")?.SendMessage("OsveziBrojKoina");
+        GameObject.Find("CoinsKontroler")?.SendMessage(nameof(CoinsKontroler.OsveziBrojKoina));
     }
 
     protected override void OnDisable()
@@ -122,7 +123,7 @@ public partial class DnevnaSoba : SobaSaKlikom
     {
         Debug.Log("ugasi igricu iz Dnevne Sobe");
         var potrebe = GameObject.Find(EnergyKontroler.ImeObjekta);
-        if (potrebe is not null) potrebe.SendMessage("ZapamtiNaIzlazuIzIgre", 2);
+        if (potrebe is not null) potrebe.SendMessage(nameof(EnergyKontroler.ZapamtiNaIzlazuIzIgre), 2);
         else Application.Quit();
     }
 
@@ -166,7 +167,7 @@ public partial class DnevnaSoba : SobaSaKlikom
             }
             else if (rez3dKamera.Length == 0) PoceoSwipe = true;
         }
-        GameObject.Find(Dodatni)?.SendMessage("UgasiSveDodatke");
+        GameObject.Find(Dodatni)?.SendMessage(nameof(DodatniObjekti.UgasiSveDodatke));
     }
 
     private void Pusteno()
@@ -300,11 +301,11 @@ public partial class DnevnaSoba : SobaSaKlikom
                     Store.SetString(KljucKasetofon, "sss");
                     partikliGudance[1]?.SetActive(false);
                 }
-                if (EnergyKontroler.umoranJe) K.Posalji("UpaliToTiredDijalog");
+                if (EnergyKontroler.umoranJe) K.Posalji(nameof(K.UpaliToTiredDijalog));
                 else
                 {
                     Debug.Log("Pokreni slushanje muzike");
-                    K.Posalji("UpaliSlushanjeMuzikeSobu");
+                    K.Posalji(nameof(K.UpaliSlushanjeMuzikeSobu));
                 }
                 break;
             case "Konzola":
@@ -323,46 +324,46 @@ public partial class DnevnaSoba : SobaSaKlikom
     {
         switch (ime)
         {
-            case "KuhinjaSobaDugme": Poruka("UpaliSobuKuhinju"); break;
-            case "KupatiloSobaDugme": Poruka("UpaliSobuKupatilo"); break;
-            case "SpavacaSobaDugme": Poruka("UpaliSobuSpavacu"); break;
+            case "KuhinjaSobaDugme": Poruka(nameof(K.UpaliSobuKuhinju)); break;
+            case "KupatiloSobaDugme": Poruka(nameof(K.UpaliSobuKupatilo)); break;
+            case "SpavacaSobaDugme": Poruka(nameof(K.UpaliSobuSpavacu)); break;
             case "DressUpDugme":
                 Zvuk(0);
                 DressUpIzDnevne = true;
-                K.Posalji("UpaliDressUpSobu");
+                K.Posalji(nameof(K.UpaliDressUpSobu));
                 break;
-            case "DecorDugme": Poruka("UpaliDecorSobuDnevnu"); break;
+            case "DecorDugme": Poruka(nameof(K.UpaliDecorSobuDnevnu)); break;
             case "MiniGamesDugme":
                 Zvuk(0);
                 K.Analitika("OtvaraMiniIgriceNaDugme");
                 OtvoriMiniIgrice();
                 break;
             case "KovcegCeoDugme": KlikNaKovceg(); break;
-            case "LevelDugme": Poruka("UpaliLevelInfo"); break;
+            case "LevelDugme": Poruka(nameof(K.UpaliLevelInfo)); break;
             case "ScreenshotDugme":
                 Zvuk(2);
                 GameObject.Find("ScreenshotKontroler")?.SendMessage("Slikaj");
                 break;
             case "SlikajSeDugme":
                 Zvuk(0);
-                if (Komunikacija.CheckCameraPermision()) K.Posalji("UpaliSlikanjeKameromSobu");
+                if (Komunikacija.CheckCameraPermision()) K.Posalji(nameof(K.UpaliSlikanjeKameromSobu));
                 else Komunikacija.instance?.PozoviPermisijuCamera();
                 break;
             case "CoinsHolderDugme":
                 Zvuk(0);
                 K.Analitika("OtvaraShopDugmeGoreLevo");
-                K.Posalji("UpaliShopZaCoins");
+                K.Posalji(nameof(K.UpaliShopZaCoins));
                 break;
             case "CoinsHolderDugmeDole":
                 Zvuk(0);
                 K.Analitika("OtvaraShopDugmeGoreDesno");
-                K.Posalji("UpaliShopZaCoins");
+                K.Posalji(nameof(K.UpaliShopZaCoins));
                 break;
             case "PacovDugme": PustiMiseve(); break;
-            case "SettingsDugme": Poruka("UpaliSettings"); break;
+            case "SettingsDugme": Poruka(nameof(K.UpaliSettings)); break;
             case "RecordVideosDugme": Kamkorder("SnimanjeDugme"); break;
             case "WatchVideosDugme": Kamkorder("PrikaziVideoKlipove"); break;
-            case "ShopDugme": Poruka("UpaliShopZaCoins"); break;
+            case "ShopDugme": Poruka(nameof(K.UpaliShopZaCoins)); break;
             case "SaksofonDugme": Saksofon(); break;
         }
     }
@@ -377,7 +378,7 @@ public partial class DnevnaSoba : SobaSaKlikom
 
     private void OtvoriMiniIgrice()
     {
-        K.Posalji("UpaliMiniGames");
+        K.Posalji(nameof(K.UpaliMiniGames));
         if (Store.HasKey(KljucMiniIgrice)) return;
         partikliGudance[0]?.SetActive(false);
         Store.SetString(KljucMiniIgrice, "sss");
@@ -398,7 +399,7 @@ public partial class DnevnaSoba : SobaSaKlikom
         Zvuk(65);
         K.Analitika("KovcegDnevnaSoba");
         if (Store.HasKey(KljucVideoDijalog)) SingleInstance.Live(Komunikacija.instance)?.PustiVideoReklame(GameAds.RewardedVideo, "kovceg");
-        else K.Posalji("UpaliWatchVideoDijalog");
+        else K.Posalji(nameof(K.UpaliWatchVideoDijalog));
     }
 
     private void PustiMiseve()
@@ -425,7 +426,7 @@ public partial class DnevnaSoba : SobaSaKlikom
         Zvuk(0);
         if (EnergyKontroler.umoranJe)
         {
-            K.Posalji("UpaliToTiredDijalog");
+            K.Posalji(nameof(K.UpaliToTiredDijalog));
             return;
         }
         OnemoguciKlik = true;
@@ -434,7 +435,7 @@ public partial class DnevnaSoba : SobaSaKlikom
         Invoke(nameof(OtvoriKlavir), 3.5f);
     }
 
-    public void OtvoriKlavir() => K.Posalji("UpaliSviranjeKlaviraSobu");
+    public void OtvoriKlavir() => K.Posalji(nameof(K.UpaliSviranjeKlaviraSobu));
 
     // ---- hints and the chest -------------------------------------------------------------------
 
