@@ -157,24 +157,34 @@ public sealed class GameObject : EngineObject
     // ---- messages ---------------------------------------------------------------------------
 
     /// <summary>Calls the method of that name on every behaviour of this object. Nothing happens
-    /// when the object is inactive or no behaviour has such a method.</summary>
-    public void SendMessage(string methodName, object? argument = null)
-        => Messaging.Send(this, methodName, argument, hasArgument: argument is not null);
+    /// when the object is inactive; an active object with no such method gets a warning in the log.</summary>
+    public void SendMessage(string methodName, object? argument = null) => Messaging.Send(this, methodName, argument);
 
-    /// <summary>As <see cref="SendMessage"/>, on this object and every active descendant.</summary>
+    /// <summary>As <see cref="SendMessage"/>, on this object and every active descendant (the warning
+    /// when none of them has the method).</summary>
     public void BroadcastMessage(string methodName, object? argument = null)
     {
         if (!ActiveInHierarchy) return;
-        SendMessage(methodName, argument);
-        foreach (var child in Transform.children.ToArray())
-            child.GameObject.BroadcastMessage(methodName, argument);
+        if (!Broadcast(methodName, argument)) Messaging.NoReceiver(this, methodName);
     }
 
-    /// <summary>As <see cref="SendMessage"/>, on this object and each of its ancestors.</summary>
+    private bool Broadcast(string methodName, object? argument)
+    {
+        if (!ActiveInHierarchy) return false;
+        bool any = Messaging.Deliver(this, methodName, argument) == true;
+        foreach (var child in Transform.children.ToArray())
+            any |= child.GameObject.Broadcast(methodName, argument);
+        return any;
+    }
+
+    /// <summary>As <see cref="SendMessage"/>, on this object and each of its ancestors (the warning
+    /// when none of them has the method).</summary>
     public void SendMessageUpwards(string methodName, object? argument = null)
     {
+        bool? any = null;
         for (var t = Transform; t is not null; t = t.Parent)
-            t.GameObject.SendMessage(methodName, argument);
+            if (Messaging.Deliver(t.GameObject, methodName, argument) is { } r) any = (any ?? false) | r;
+        if (any == false) Messaging.NoReceiver(this, methodName);
     }
 
     // ---- finding ----------------------------------------------------------------------------

@@ -73,10 +73,26 @@ internal static class Messaging
     /// <summary>True when a behaviour of that type answers the method name.</summary>
     public static bool Has(Type type, string name) => Resolve(type, name) is not null;
 
-    /// <summary>Calls the named method on every behaviour of an active object.</summary>
-    public static void Send(GameObject go, string name, object? argument, bool hasArgument)
+    /// <summary>Calls the named method on every behaviour of an active object; an active object
+    /// with no such method is reported (<see cref="NoReceiver"/>).</summary>
+    public static void Send(GameObject go, string name, object? argument)
     {
-        if (go.destroyed || !go.ActiveInHierarchy) return;
+        if (Deliver(go, name, argument) == false) NoReceiver(go, name);
+    }
+
+    /// <summary>A message by name found an active object but no method for it: a warning, and the
+    /// world's <see cref="World.MessageWithoutReceiver"/> hears of it (a test host fails on it).</summary>
+    public static void NoReceiver(GameObject go, string name)
+    {
+        Debug.LogWarning($"SendMessage {name} has no receiver on {go.Name}");
+        World.Current.MessageWithoutReceiver?.Invoke(name, go.Name);
+    }
+
+    /// <summary>Calls the named method on every behaviour of an active object: true when one had it,
+    /// false when none had, null when the object is gone or inactive.</summary>
+    public static bool? Deliver(GameObject go, string name, object? argument)
+    {
+        if (go.destroyed || !go.ActiveInHierarchy) return null;
         bool any = false;
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
@@ -89,7 +105,7 @@ internal static class Messaging
             // A message naming a routine method starts it, as the engine's messages do.
             if (inv.ReturnsRoutine && result is IEnumerator e) World.Current.Routines.Start(b, e, name);
         }
-        if (!any) Debug.LogVerbose($"SendMessage {name} has no receiver on {go.Name}");
+        return any;
     }
 
     /// <summary>Calls a no-argument method on one behaviour; false when it has none.</summary>

@@ -36,6 +36,9 @@ public sealed partial class World
     public bool QuitRequested { get; internal set; }
     public bool Paused { get; private set; }
     public bool HasQuit { get; private set; }
+    /// <summary>Hears of each message by name that found an active object but no method for it
+    /// (message name, object name), after the log's warning.</summary>
+    public Action<string, string>? MessageWithoutReceiver { get; set; }
 
     /// <summary>Extra steps run inside each physics step (the 2D physics world registers itself).</summary>
     internal event Action? PhysicsStep;

@@ -7,9 +7,10 @@ public sealed record GameDefinition(Action RegisterScenes, int FirstScene);
 public static class GameLoop
 {
     /// <summary>Creates the world, registers the scenes, resets the game's statics and loads the first scene.</summary>
-    public static World Boot(GameDefinition game, IKeyValueStore store, IClock clock)
+    public static World Boot(GameDefinition game, IKeyValueStore store, IClock clock, Action<World>? configure = null)
     {
         var world = World.Create();
+        configure?.Invoke(world);
         Clock.Source = clock;
         Store.Backend = store;
         game.RegisterScenes();
@@ -25,16 +26,22 @@ public static class GameLoop
         int frames = 0;
         while (frames < maxFrames && !backend.CloseRequested && !world.QuitRequested)
         {
-            float dt = backend.NextFrameSeconds();
             ResetInput(input);
             backend.PollInput(input);
-            world.Step(dt, input);
-            backend.Render(world);
+            Frame(world, backend, input);
             frames++;
             afterFrame?.Invoke(frames);
         }
         world.Quit();
         return frames;
+    }
+
+    /// <summary>One frame: the world steps by the backend's frame time with this input, then the
+    /// backend draws it (unless <paramref name="draw"/> is false: a host that draws later).</summary>
+    public static void Frame(World world, IBackend backend, InputFrame input, bool draw = true)
+    {
+        world.Step(backend.NextFrameSeconds(), input);
+        if (draw) backend.Render(world);
     }
 
     internal static void ResetInput(InputFrame f)

@@ -147,7 +147,7 @@ public class RoutineTests
     }
 
     [Fact]
-    public void Messages_reach_methods_by_name_with_each_argument_kind_and_missing_ones_are_no_ops()
+    public void Messages_reach_methods_by_name_with_each_argument_kind_and_missing_ones_only_warn()
     {
         var go = runner.GameObject;
         go.SendMessage("Ping");
@@ -157,9 +157,10 @@ public class RoutineTests
         go.SendMessage("TakeText", "hi");
         go.SendMessage("TakeBool", true);
         go.SendMessage("TakeObject", "thing");
-        go.SendMessage("NoSuchMethod", 1);    // nothing happens
+        go.SendMessage("NoSuchMethod", 1);    // nothing happens but a warning
         GameObject.Find("Nobody")?.SendMessage("Ping");
         Assert.Equal(new[] { "ping", "int:3", "float:2.5", "float:4", "text:hi", "bool:True", "object:thing" }, runner.Log);
+        Assert.True(Debug.Contains("SendMessage NoSuchMethod has no receiver on"));
 
         go.SetActive(false);
         go.SendMessage("Ping"); // an inactive object hears nothing
