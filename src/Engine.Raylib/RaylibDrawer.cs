@@ -40,11 +40,13 @@ internal sealed unsafe class RaylibDrawer : IDisposable
         public long LastUsed;
     }
 
-    /// <summary>A vertex array and its buffer, grown when a list needs more room.</summary>
+    /// <summary>A vertex array with its vertex and index buffers, grown when a list needs more room.</summary>
     private struct Stream
     {
-        public uint Vao, Vbo;
-        public int Capacity;
+        public uint Vao, Vbo, Ebo;
+        public int Capacity, IndexCapacity;
+        /// <summary>The vertex the attributes start at (indices count from it).</summary>
+        public int Base;
     }
 
     private readonly Dictionary<EngineTexture, Gpu> uploaded = new(ReferenceEqualityComparer.Instance);
@@ -109,11 +111,13 @@ internal sealed unsafe class RaylibDrawer : IDisposable
     private void Draw(DrawList list, ref Stream stream, Matrix4x4 mvp, int targetHeight)
     {
         var verts = list.Vertices;
-        if (verts.Length == 0) return;
+        var indices = list.Indices;
+        if (verts.Length == 0 || indices.Length == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Ensure(ref stream, verts.Length);
+        Ensure(ref stream, verts.Length, indices.Length);
         fixed (DrawVertex* p = verts) Rlgl.UpdateVertexBuffer(stream.Vbo, p, verts.Length * sizeof(DrawVertex), 0);
+        fixed (ushort* p = indices) Rlgl.UpdateVertexBufferElements(stream.Ebo, p, indices.Length * sizeof(ushort), 0);
         VerticesSent += verts.Length;
 
         uint shader = Rlgl.GetShaderIdDefault();
@@ -129,6 +133,7 @@ internal sealed unsafe class RaylibDrawer : IDisposable
         Rlgl.SetUniform(colorLocation, &white, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.EnableVertexArray(stream.Vao);
         Rlgl.ActiveTextureSlot(0);
+        if (stream.Base != 0) PointAttributes(ref stream, 0);
 
         PixelRect? clip = null;
         bool premultiplied = false;
@@ -158,7 +163,8 @@ internal sealed unsafe class RaylibDrawer : IDisposable
             uint tex = batch.Layer is { } l ? LayerTexture(l)
                 : batch.Texture is null ? Rlgl.GetTextureIdDefault() : Upload(batch.Texture);
             Rlgl.EnableTexture(tex);
-            Rlgl.DrawVertexArray(batch.Start, batch.Count);
+            if (batch.VertexBase != stream.Base) PointAttributes(ref stream, batch.VertexBase);
+            Rlgl.DrawVertexArrayElements(batch.Start, batch.Count, null);
             DrawCalls++;
         }
         if (premultiplied) Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -184,23 +190,44 @@ internal sealed unsafe class RaylibDrawer : IDisposable
             0, 0, 0, 1);
     }
 
-    private static void Ensure(ref Stream s, int vertices)
+    private static void Ensure(ref Stream s, int vertices, int indices)
     {
         if (s.Vao == 0) s.Vao = Rlgl.LoadVertexArray();
-        if (vertices <= s.Capacity) return;
-        int capacity = Math.Max(vertices, Math.Max(16384, s.Capacity * 2));
-        Rlgl.EnableVertexArray(s.Vao);
-        if (s.Vbo != 0) Rlgl.UnloadVertexBuffer(s.Vbo);
-        s.Vbo = Rlgl.LoadVertexBuffer(null, capacity * sizeof(DrawVertex), true);
-        int stride = sizeof(DrawVertex);
-        Rlgl.SetVertexAttribute(PositionAttribute, 2, GlFloat, false, stride, 0);
-        Rlgl.EnableVertexAttribute(PositionAttribute);
-        Rlgl.SetVertexAttribute(TexCoordAttribute, 2, GlFloat, false, stride, 8);
-        Rlgl.EnableVertexAttribute(TexCoordAttribute);
-        Rlgl.SetVertexAttribute(ColorAttribute, 4, GlUnsignedByte, true, stride, 16);
-        Rlgl.EnableVertexAttribute(ColorAttribute);
-        Rlgl.DisableVertexArray();
-        s.Capacity = capacity;
+        if (vertices > s.Capacity)
+        {
+            int capacity = Math.Max(vertices, Math.Max(16384, s.Capacity * 2));
+            Rlgl.EnableVertexArray(s.Vao);
+            if (s.Vbo != 0) Rlgl.UnloadVertexBuffer(s.Vbo);
+            s.Vbo = Rlgl.LoadVertexBuffer(null, capacity * sizeof(DrawVertex), true);
+            Rlgl.EnableVertexAttribute(PositionAttribute);
+            Rlgl.EnableVertexAttribute(TexCoordAttribute);
+            Rlgl.EnableVertexAttribute(ColorAttribute);
+            s.Capacity = capacity;
+            PointAttributes(ref s, 0);
+            Rlgl.DisableVertexArray();
+        }
+        if (indices > s.IndexCapacity)
+        {
+            int capacity = Math.Max(indices, Math.Max(32768, s.IndexCapacity * 2));
+            Rlgl.EnableVertexArray(s.Vao);
+            if (s.Ebo != 0) Rlgl.UnloadVertexBuffer(s.Ebo);
+            // Made while the vertex array is bound, so the array keeps it as its index buffer.
+            s.Ebo = Rlgl.LoadVertexBufferElement(null, capacity * sizeof(ushort), true);
+            s.IndexCapacity = capacity;
+            Rlgl.DisableVertexArray();
+        }
+    }
+
+    /// <summary>Points the vertex attributes (of the bound vertex array) at a base vertex: indices are
+    /// 16 bits, so a list past 65536 vertices is drawn from more than one base.</summary>
+    private static void PointAttributes(ref Stream s, int vertexBase)
+    {
+        int stride = sizeof(DrawVertex), at = vertexBase * stride;
+        Rlgl.EnableVertexBuffer(s.Vbo);
+        Rlgl.SetVertexAttribute(PositionAttribute, 2, GlFloat, false, stride, at);
+        Rlgl.SetVertexAttribute(TexCoordAttribute, 2, GlFloat, false, stride, at + 8);
+        Rlgl.SetVertexAttribute(ColorAttribute, 4, GlUnsignedByte, true, stride, at + 16);
+        s.Base = vertexBase;
     }
 
     /// <summary>The old path: every vertex through raylib's immediate-mode calls.</summary>
@@ -209,6 +236,7 @@ internal sealed unsafe class RaylibDrawer : IDisposable
         // Code-drawn shapes come in either winding; none of them may be culled as a back face.
         Rlgl.DisableBackfaceCulling();
         var verts = list.Vertices;
+        var indices = list.Indices;
         PixelRect? clip = null;
         bool scissor = false;
         foreach (var batch in list.Batches)
@@ -229,12 +257,13 @@ internal sealed unsafe class RaylibDrawer : IDisposable
                 Rlgl.CheckRenderBatchLimit(n / 3 * 4);
                 Rlgl.SetTexture(tex);
                 Rlgl.Begin(Quads);
+                int vb = batch.VertexBase;
                 for (int i = start; i < start + n; i += 3)
                 {
-                    Put(verts[i]);
-                    Put(verts[i + 1]);
-                    Put(verts[i + 2]);
-                    Put(verts[i + 2]);
+                    Put(verts[vb + indices[i]]);
+                    Put(verts[vb + indices[i + 1]]);
+                    Put(verts[vb + indices[i + 2]]);
+                    Put(verts[vb + indices[i + 2]]);
                 }
                 Rlgl.End();
                 Rlgl.SetTexture(0);
@@ -243,7 +272,7 @@ internal sealed unsafe class RaylibDrawer : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         if (scissor) Raylib.EndScissorMode();
-        VerticesSent += verts.Length;
+        VerticesSent += indices.Length;
     }
 
     private static void Put(in DrawVertex v)
@@ -315,6 +344,7 @@ internal sealed unsafe class RaylibDrawer : IDisposable
         foreach (var s in new[] { frameStream, layerStream })
         {
             if (s.Vbo != 0) Rlgl.UnloadVertexBuffer(s.Vbo);
+            if (s.Ebo != 0) Rlgl.UnloadVertexBuffer(s.Ebo);
             if (s.Vao != 0) Rlgl.UnloadVertexArray(s.Vao);
         }
     }

@@ -18,12 +18,15 @@ public struct DrawVertex
 /// <summary>A clip rectangle in target pixels (origin top left).</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height);
 
-/// <summary>A run of triangles drawn with one texture (null: plain colour) inside one clip.</summary>
+/// <summary>A run of triangles drawn with one texture (null: plain colour) inside one clip: indices
+/// <see cref="Start"/> to <see cref="Start"/> + <see cref="Count"/>, each counted from
+/// <see cref="VertexBase"/> (indices are 16 bits, so a long list starts a new base now and then).</summary>
 public sealed class DrawBatch
 {
     public Texture? Texture;
     /// <summary>Set when the run is a cached layer's picture (colours premultiplied by alpha).</summary>
     public DrawLayer? Layer;
+    public int VertexBase;
     public int Start;
     public int Count;
     public PixelRect? Clip;
@@ -62,61 +65,90 @@ public sealed class DrawLayer
     }
 }
 
-/// <summary>The triangles of a frame, in drawing order, grouped by texture.</summary>
+/// <summary>The triangles of a frame, in drawing order, grouped by texture: shared corners are
+/// stored once and the triangles index them.</summary>
 public sealed class DrawList
 {
+    /// <summary>Vertices one base can index.</summary>
+    public const int MaxVerticesPerBase = 65536;
+
     private DrawVertex[] vertices = new DrawVertex[4096];
+    private ushort[] indices = new ushort[8192];
     private readonly List<DrawBatch> batches = new();
     private readonly Stack<DrawBatch> spare = new();
+    private DrawBatch? current;
+    private int shapeBase;
 
     public int VertexCount { get; private set; }
+    public int IndexCount { get; private set; }
     public ReadOnlySpan<DrawVertex> Vertices => vertices.AsSpan(0, VertexCount);
+    public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, IndexCount);
     public IReadOnlyList<DrawBatch> Batches => batches;
     internal PixelRect? Clip;
 
     public void Clear()
     {
         VertexCount = 0;
+        IndexCount = 0;
         foreach (var b in batches) spare.Push(b);
         batches.Clear();
+        current = null;
         Clip = null;
     }
 
-    internal void Add(Texture? texture, in DrawVertex a, in DrawVertex b, in DrawVertex c)
+    /// <summary>Starts a shape of up to <paramref name="vertexCount"/> vertices drawn with a texture;
+    /// its triangles then name its vertices from 0 (<see cref="Vertex"/>, <see cref="Triangle"/>).
+    /// False when the shape is too big to draw.</summary>
+    internal bool BeginShape(Texture? texture, DrawLayer? layer, int vertexCount)
     {
-        var last = Batch(texture, null);
-        if (VertexCount + 3 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
-        vertices[VertexCount++] = a; vertices[VertexCount++] = b; vertices[VertexCount++] = c;
-        last.Count += 3;
+        if (vertexCount > MaxVerticesPerBase) return false;
+        var last = current;
+        bool full = last is not null && VertexCount + vertexCount - last.VertexBase > MaxVerticesPerBase;
+        if (last is null || full || last.Texture != texture || last.Layer != layer || last.Clip != Clip)
+        {
+            int vertexBase = full || last is null ? VertexCount : last.VertexBase;
+            last = spare.Count > 0 ? spare.Pop() : new DrawBatch();
+            last.Texture = texture; last.Layer = layer; last.VertexBase = vertexBase; last.Start = IndexCount; last.Count = 0; last.Clip = Clip;
+            batches.Add(last);
+            current = last;
+        }
+        if (VertexCount + vertexCount > vertices.Length) Array.Resize(ref vertices, Math.Max(vertices.Length * 2, VertexCount + vertexCount));
+        shapeBase = VertexCount - last.VertexBase;
+        return true;
+    }
+
+    internal void Vertex(in DrawVertex v) => vertices[VertexCount++] = v;
+
+    /// <summary>A triangle of the current shape's vertices (counted from the shape's first).</summary>
+    internal void Triangle(int a, int b, int c)
+    {
+        if (IndexCount + 3 > indices.Length) Array.Resize(ref indices, indices.Length * 2);
+        indices[IndexCount++] = (ushort)(shapeBase + a);
+        indices[IndexCount++] = (ushort)(shapeBase + b);
+        indices[IndexCount++] = (ushort)(shapeBase + c);
+        current!.Count += 3;
+    }
+
+    /// <summary>A quad of four corners in order around it.</summary>
+    internal void Quad(Texture? texture, DrawLayer? layer, in DrawVertex a, in DrawVertex b, in DrawVertex c, in DrawVertex d)
+    {
+        BeginShape(texture, layer, 4);
+        Vertex(a); Vertex(b); Vertex(c); Vertex(d);
+        Triangle(0, 1, 2);
+        Triangle(0, 2, 3);
     }
 
     /// <summary>Shows a cached layer's picture where it was drawn.</summary>
     internal void AddLayer(DrawLayer layer)
     {
-        var last = Batch(null, layer);
-        if (VertexCount + 6 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
         var r = layer.Bounds;
         float x0 = r.X, y0 = r.Y, x1 = r.X + r.Width, y1 = r.Y + r.Height;
         const uint white = 0xFFFFFFFF;
-        var tl = new DrawVertex { X = x0, Y = y0, U = 0, V = 0, Rgba = white };
-        var tr = new DrawVertex { X = x1, Y = y0, U = 1, V = 0, Rgba = white };
-        var br = new DrawVertex { X = x1, Y = y1, U = 1, V = 1, Rgba = white };
-        var bl = new DrawVertex { X = x0, Y = y1, U = 0, V = 1, Rgba = white };
-        vertices[VertexCount++] = tl; vertices[VertexCount++] = bl; vertices[VertexCount++] = br;
-        vertices[VertexCount++] = tl; vertices[VertexCount++] = br; vertices[VertexCount++] = tr;
-        last.Count += 6;
-    }
-
-    private DrawBatch Batch(Texture? texture, DrawLayer? layer)
-    {
-        var last = batches.Count > 0 ? batches[^1] : null;
-        if (last is null || last.Texture != texture || last.Layer != layer || last.Clip != Clip)
-        {
-            last = spare.Count > 0 ? spare.Pop() : new DrawBatch();
-            last.Texture = texture; last.Layer = layer; last.Start = VertexCount; last.Count = 0; last.Clip = Clip;
-            batches.Add(last);
-        }
-        return last;
+        Quad(null, layer,
+            new DrawVertex { X = x0, Y = y0, U = 0, V = 0, Rgba = white },
+            new DrawVertex { X = x0, Y = y1, U = 0, V = 1, Rgba = white },
+            new DrawVertex { X = x1, Y = y1, U = 1, V = 1, Rgba = white },
+            new DrawVertex { X = x1, Y = y0, U = 1, V = 0, Rgba = white });
     }
 }
 
@@ -251,8 +283,7 @@ public sealed class MeshCanvas : ICanvas
         var tr = V(new Vector2(dest.XMax, dest.YMax), u1, v0, c);
         var br = V(new Vector2(dest.XMax, dest.Y), u1, v1, c);
         var bl = V(new Vector2(dest.X, dest.Y), u0, v1, c);
-        List.Add(tex, tl, bl, br);
-        List.Add(tex, tl, br, tr);
+        List.Quad(tex, null, tl, bl, br, tr);
     }
 
     private DrawVertex V(Vector2 local, float u, float v, uint c)
@@ -395,46 +426,41 @@ public sealed class MeshCanvas : ICanvas
             outer[i] = p[i] + mi * (featherPx - hin);
         }
 
-        if (center is { } cLocal)
+        // Vertices: the inner ring (0..n-1), the outer ring (n..2n-1), then the fan's middle if any.
+        bool fan = center is not null || convex;
+        if (!List.BeginShape(null, null, 2 * n + 1)) return;
+        for (int i = 0; i < n; i++) List.Vertex(Vert(inner[i], Pack(scratchCol[i])));
+        for (int i = 0; i < n; i++) List.Vertex(Vert(outer[i], Pack(scratchCol[i].WithAlpha(0))));
+        if (fan)
         {
-            var cp = Vector2.Transform(cLocal, m);
-            var cc = Pack(paint.At(cLocal, rim: false));
-            for (int i = 0; i < n; i++)
+            Vector2 mid;
+            Color midColor;
+            if (center is { } cLocal) { mid = cLocal; midColor = paint.At(cLocal, rim: false); }
+            else
             {
-                int j = (i + 1) % n;
-                List.Add(null, Vert(cp, cc), Vert(inner[i], Pack(scratchCol[i])), Vert(inner[j], Pack(scratchCol[j])));
+                // A fan from the middle, not from a corner: the inset ring of a finely curved outline can
+                // zigzag by a hair, and long corner-fan triangles would then overlap in slivers that show
+                // as bright seams in a translucent fill.
+                mid = Vector2.Zero;
+                for (int i = 0; i < n; i++) mid += local[i];
+                mid /= n;
+                midColor = paint.At(mid, rim: true);
             }
-        }
-        else if (convex)
-        {
-            // A fan from the middle, not from a corner: the inset ring of a finely curved outline can
-            // zigzag by a hair, and long corner-fan triangles would then overlap in slivers that show
-            // as bright seams in a translucent fill.
-            var mid = Vector2.Zero;
-            for (int i = 0; i < n; i++) mid += local[i];
-            mid /= n;
-            var cp = Vector2.Transform(mid, m);
-            var cc = Pack(paint.At(mid, rim: true));
-            for (int i = 0; i < n; i++)
-            {
-                int j = (i + 1) % n;
-                List.Add(null, Vert(cp, cc), Vert(inner[i], Pack(scratchCol[i])), Vert(inner[j], Pack(scratchCol[j])));
-            }
+            List.Vertex(Vert(Vector2.Transform(mid, m), Pack(midColor)));
+            int c = 2 * n;
+            for (int i = 0; i < n; i++) List.Triangle(c, i, (i + 1) % n);
         }
         else
         {
             EarClip(p, sign, earIndex, ears);
-            foreach (var (a, b, c) in ears)
-                List.Add(null, Vert(inner[a], Pack(scratchCol[a])), Vert(inner[b], Pack(scratchCol[b])), Vert(inner[c], Pack(scratchCol[c])));
+            foreach (var (a, b, c) in ears) List.Triangle(a, b, c);
         }
 
         for (int i = 0; i < n; i++)
         {
             int j = (i + 1) % n;
-            uint ci = Pack(scratchCol[i]), cj = Pack(scratchCol[j]);
-            uint oi = Pack(scratchCol[i].WithAlpha(0)), oj = Pack(scratchCol[j].WithAlpha(0));
-            List.Add(null, Vert(inner[i], ci), Vert(outer[i], oi), Vert(outer[j], oj));
-            List.Add(null, Vert(inner[i], ci), Vert(outer[j], oj), Vert(inner[j], cj));
+            List.Triangle(i, n + i, n + j);
+            List.Triangle(i, n + j, j);
         }
     }
 
@@ -457,17 +483,17 @@ public sealed class MeshCanvas : ICanvas
             scratchC[i * 4 + 2] = p[i] - mi * core;
             scratchC[i * 4 + 3] = p[i] - mi * edge;
         }
+        // Four vertices a point across the line: clear edge, solid core, solid core, clear edge.
+        if (!List.BeginShape(null, null, n * 4)) return;
+        for (int i = 0; i < n * 4; i++) List.Vertex(Vert(scratchC[i], (i & 3) is 0 or 3 ? clear : solid));
         int segs = closed ? n : n - 1;
         for (int s = 0; s < segs; s++)
         {
-            int i = s, j = (s + 1) % n;
+            int i = s * 4, j = (s + 1) % n * 4;
             for (int band = 0; band < 3; band++)
             {
-                uint ca = band == 0 ? clear : solid, cb = band == 2 ? clear : solid;
-                var a0 = scratchC[i * 4 + band]; var a1 = scratchC[i * 4 + band + 1];
-                var b0 = scratchC[j * 4 + band]; var b1 = scratchC[j * 4 + band + 1];
-                List.Add(null, Vert(a0, ca), Vert(a1, cb), Vert(b1, cb));
-                List.Add(null, Vert(a0, ca), Vert(b1, cb), Vert(b0, ca));
+                List.Triangle(i + band, i + band + 1, j + band + 1);
+                List.Triangle(i + band, j + band + 1, j + band);
             }
         }
         if (!closed && hw > 1f)

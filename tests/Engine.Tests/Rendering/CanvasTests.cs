@@ -9,12 +9,15 @@ public class CanvasTests
     private static float SolidArea(DrawList list)
     {
         float area = 0;
-        var v = list.Vertices;
-        for (int i = 0; i + 2 < v.Length; i += 3)
-        {
-            if (v[i].A < 255 || v[i + 1].A < 255 || v[i + 2].A < 255) continue;
-            area += MathF.Abs((v[i + 1].X - v[i].X) * (v[i + 2].Y - v[i].Y) - (v[i + 2].X - v[i].X) * (v[i + 1].Y - v[i].Y)) / 2;
-        }
+        var all = list.Vertices;
+        var idx = list.Indices;
+        foreach (var batch in list.Batches)
+            for (int i = batch.Start; i + 2 < batch.Start + batch.Count; i += 3)
+            {
+                DrawVertex a = all[batch.VertexBase + idx[i]], b = all[batch.VertexBase + idx[i + 1]], c = all[batch.VertexBase + idx[i + 2]];
+                if (a.A < 255 || b.A < 255 || c.A < 255) continue;
+                area += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+            }
         return area;
     }
 
@@ -56,5 +59,21 @@ public class CanvasTests
         canvas.FillRect(new RectF(0, 0, 1, 1), Color.White);
         Assert.Equal(new Texture?[] { null, tex, null }, list.Batches.Select(b => b.Texture).ToArray());
         Assert.Equal(12, list.Batches[1].Count);
+    }
+
+    [Fact]
+    public void A_list_past_what_16_bit_indices_reach_starts_a_new_base_and_keeps_every_triangle()
+    {
+        var list = new DrawList();
+        var canvas = new MeshCanvas(list) { Matrix = Matrix3x2.CreateScale(100) };
+        for (int i = 0; i < 800; i++) canvas.FillEllipse(new Vector2(i % 10, i / 10), new Vector2(1.5f), Color.White);
+        Assert.True(list.VertexCount > DrawList.MaxVerticesPerBase);
+        Assert.True(list.Batches.Count > 1);
+        foreach (var b in list.Batches)
+            for (int i = b.Start; i < b.Start + b.Count; i++)
+                Assert.InRange(b.VertexBase + list.Indices[i], b.VertexBase, list.VertexCount - 1);
+        // Every ellipse fills its area, the ones across the base change too.
+        float one = MathF.PI * 150 * 150;
+        Assert.InRange(SolidArea(list), 800 * one * 0.97f, 800 * one * 1.0f);
     }
 }
