@@ -41,16 +41,27 @@ public class PermissionsControllerTests
         Assert.Contains("Allow Camera Permission in Settings", platform.Native.Toasts);
     }
 
-    [Fact]
-    public void A_camera_grant_outside_the_house_finds_no_screen_flow_and_does_nothing()
+    [Theory]
+    // the camera permission before, the answer to the request, photo mode opens, a request was made
+    [InlineData(true, PermissionAnswer.DeniedDontAskAgain, true, false)]
+    [InlineData(false, PermissionAnswer.Granted, true, true)]
+    [InlineData(false, PermissionAnswer.Denied, false, true)]
+    public void The_living_room_camera_button_opens_photo_mode_only_with_the_camera_permission(bool granted, PermissionAnswer answer, bool opens, bool asked)
     {
+        const string Camera = "android.permission.CAMERA";
         var platform = new FakePlatform();
-        using var game = TestGame.Start(platform: platform);
-        game.RunFrames(2);
-        Komunikacija.instance!.PozoviPermisijuCamera();
-        game.RunFrames(2);
-        Assert.Empty(platform.Native.Toasts);
-        Assert.Equal(0, game.Scene.BuildIndex);
+        platform.Permissions.Granted[Camera] = granted;
+        platform.Permissions.NextAnswer = answer;
+        using var game = HubGame.StartWith(s => { s.SetString("PrviPut", "sad"); s.SetString("PrviUlazPermisije", "sss"); s.SetString("tutorijalBrumce", "sss"); }, platform);
+        HubGame.RunToContinue(game);
+        game.Tap("ContinueDugme");
+        Assert.True(game.RunUntilScene(1));
+        game.RunSeconds(1);
+
+        game.Tap("SlikajSeDugme");
+        game.RunFrames(3);
+        Assert.Equal(opens, game.IsShown("12SlikanjeKameromHUD"));
+        Assert.Equal(asked ? new[] { Camera } : Array.Empty<string>(), platform.Permissions.Requests.ToArray());
     }
 
     /// <summary>On the desktop the player's own setting answers: refused for good at one start, the

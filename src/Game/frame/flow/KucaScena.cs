@@ -8,6 +8,7 @@ using ZembraNufo.Game.economy.levels;
 using ZembraNufo.Game.economy.needs;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.localization;
+using ZembraNufo.Game.frame.sound;
 using ZembraNufo.Game.panels.Frizideri;
 using ZembraNufo.Game.panels.HowToPlay;
 using ZembraNufo.Game.panels.Legal;
@@ -131,7 +132,7 @@ public static class KucaScena
         s.Hud.Depth = 1;
         s.HudKoren = Hud("HUD", null, MestoHuda).Transform;
 
-        s.Zvuk = KucaZvuci.Napravi();
+        s.Zvuk = ZvuciBanka.NapraviBanku();
         var protokGo = new GameObject(K.ImeObjekta);
         s.Protok = protokGo.AddComponent<K>();
         s.Protok.kojiZuvk = s.Zvuk;

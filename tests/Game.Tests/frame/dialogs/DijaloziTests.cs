@@ -35,6 +35,7 @@ public class DijaloziTests
         K.Posalji("UpaliRate1Dijalog");
         Time.TimeScale = 0;
         h.Frame();
+        Assert.True(h.IsShown("0Rate1Dijalog"));
         h.Tap("SadDugme");
         Assert.False(h.IsShown("0Rate1Dijalog"));
         Assert.Equal(1f, Time.TimeScale);
@@ -134,8 +135,11 @@ public class DijaloziTests
         {
             dijalog.SetActive(true);
             h.Frame();
+            var loader = GameObject.FindIncludingInactive("LoaderTutorijalKraj")!;
+            Assert.False(loader.ActiveSelf);
             h.Tap("xDugme");
-            Assert.True(GameObject.FindIncludingInactive("LoaderTutorijalKraj")!.ActiveSelf);
+            Assert.True(loader.ActiveSelf); // each pass switches the loader on again
+            loader.SetActive(false);
             dijalog.SetActive(false);
         }
         Assert.Equal(200, h.Store.GetInt("brojKoina"));

@@ -166,12 +166,13 @@ public class ZvuciSveTests
 public class ZvuciBankaTests
 {
     [Fact]
-    public void The_bank_holds_71_short_audible_sounds_on_the_game_sounds_group()
+    public void The_house_bank_gives_each_of_the_71_numbers_a_sound_of_its_own()
     {
-        using var host = TestGame.StartScene(() => ZvuciBanka.NapraviBanku());
+        using var host = flow.Kuca.Otvori();
         var banka = host.Find("ZvuciSve")!.GetComponent<ZvuciSve>()!;
 
-        Assert.Equal(ZvuciSve.BrojZvukova, banka.Zvuci.Length);
+        // The numbers the house asks for: 0 to 70, each with a source.
+        Assert.Equal(71, banka.Zvuci.Length);
         Assert.All(banka.Zvuci, z =>
         {
             var c = z!.Clip!;
@@ -180,6 +181,12 @@ public class ZvuciBankaTests
             Assert.DoesNotContain(c.Samples, float.IsNaN);
             Assert.Equal("Zvuci", z.MixerGroup);
         });
-        Assert.Equal(ZvuciSve.BrojZvukova, banka.Zvuci.Select(z => z!.Clip).Distinct().Count());
+        // Different sounds, by what they sound like (the samples), not by being different objects.
+        var zvuci = banka.Zvuci.Select(z => z!.Clip!.Samples).ToArray();
+        for (int i = 0; i < zvuci.Length; i++)
+            for (int j = i + 1; j < zvuci.Length; j++)
+                Assert.False(zvuci[i].AsSpan().SequenceEqual(zvuci[j]), $"sounds {i} and {j} are the same");
+        // Only the tickle laugh loops.
+        Assert.Equal(new[] { 53 }, Enumerable.Range(0, 71).Where(n => banka.Zvuci[n]!.Loop));
     }
 }
