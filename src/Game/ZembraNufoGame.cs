@@ -24,6 +24,7 @@ public static class ZembraNufoGame
         SceneManager.Register(HouseScene, "Kuca", frame.flow.KucaScena.Build);
         SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
         foreach (var name in PrivremeneScene.MiniIgrice)
-            SceneManager.Register(PrivremeneScene.BrojScene(name), name, PrivremeneScene.Naslov(name));
+            SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime
+                ? minigames.IksOks.IksOksScena.Build : PrivremeneScene.Naslov(name));
     }
 }
