@@ -6,12 +6,14 @@ namespace ZembraNufo.Game;
 /// <summary>The game as the hosts see it: its scenes and the first one.</summary>
 public static class ZembraNufoGame
 {
-    /// <summary>Build index of the scene the app opens with.</summary>
+    /// <summary>Build index of the hub's start scene, which the consent and age gate opens.</summary>
     public const int StartScene = 0;
+    /// <summary>Build index of the scene the app opens with: the consent and age gate.</summary>
+    public const int GateScene = 12;
     public const int HouseScene = 1;
     public const int TutorialScene = 10;
 
-    public static GameDefinition Definition { get; } = new(RegisterScenes, StartScene);
+    public static GameDefinition Definition { get; } = new(RegisterScenes, GateScene);
 
     /// <summary>The developer keys (need and level points, the listening pose, the language
     /// cycle) answer only when the game was started with the developer option: on a desktop every
@@ -20,6 +22,7 @@ public static class ZembraNufoGame
 
     public static void RegisterScenes()
     {
+        SceneManager.Register(GateScene, "Saglasnost", services.consent.ConsentGateScene.Build);
         SceneManager.Register(StartScene, "Start", frame.StartScene.Build);
         SceneManager.Register(HouseScene, "Kuca", frame.flow.KucaScena.Build);
         SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));

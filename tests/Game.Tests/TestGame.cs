@@ -13,14 +13,24 @@ public static class TestGame
 {
     public static readonly DateTime DefaultStart = new(2026, 12, 26, 10, 0, 0);
 
-    /// <summary>Starts the game at its first scene. The platform services are recording fakes
-    /// (a fresh set unless the test passes its own), so no test opens a browser or a real network.</summary>
+    /// <summary>Starts the game at the hub's start scene, as after the consent and age gate (whose
+    /// own tests start before it, with <see cref="StartAtGate"/>). The platform services are
+    /// recording fakes (a fresh set unless the test passes its own), so no test opens a browser or a
+    /// real network.</summary>
     public static HeadlessHost Start(DateTime? clock = null, IKeyValueStore? store = null, FakePlatform? platform = null,
         float frameSeconds = 1f / 60f)
+        => Host(ZembraNufoGame.StartScene, clock, store, platform, frameSeconds);
+
+    /// <summary>Starts the game as the app does: at the consent and age gate.</summary>
+    public static HeadlessHost StartAtGate(DateTime? clock = null, IKeyValueStore? store = null, FakePlatform? platform = null)
+        => Host(ZembraNufoGame.GateScene, clock, store, platform, 1f / 60f);
+
+    private static HeadlessHost Host(int firstScene, DateTime? clock, IKeyValueStore? store, FakePlatform? platform, float frameSeconds)
     {
         UseTemporaryDataDirectory();
         Platform.Current = (platform ?? new FakePlatform()).Build();
-        return new HeadlessHost(ZembraNufoGame.Definition, store ?? new MemoryStore(), new ManualClock(clock ?? DefaultStart), frameSeconds);
+        return new HeadlessHost(ZembraNufoGame.Definition with { FirstScene = firstScene }, store ?? new MemoryStore(),
+            new ManualClock(clock ?? DefaultStart), frameSeconds);
     }
 
     /// <summary>Starts the host on one scene that the test builds (a small fixture scene), with a

@@ -15,12 +15,7 @@ public static class PrivremeneScene
 
     public static Action Naslov(string title) => () =>
     {
-        var cam = StartScene.Hud(new GameObject("HudCamera")).AddComponent<Camera>();
-        cam.Orthographic = true;
-        cam.OrthographicSize = StartScene.HudHalfHeight;
-        cam.BackgroundColor = StartLook.Top;
-        cam.CullingMask = 1 << StartScene.HudLayer;
-        cam.Transform.Position = new Vector3(0, 0, -10);
+        var cam = StartScene.MakeHudCamera();
         StartLook.Backdrop(StartScene.Hud(new GameObject("Pozadina")));
         var text = StartScene.Hud(new GameObject("Naslov")).AddComponent<TextRenderer>();
         text.Text = title;

@@ -23,12 +23,7 @@ public static class StartScene
 
     public static void Build()
     {
-        var cam = Hud(new GameObject("HudCamera")).AddComponent<Camera>();
-        cam.Orthographic = true;
-        cam.OrthographicSize = HudHalfHeight;
-        cam.BackgroundColor = StartLook.Top;
-        cam.CullingMask = 1 << HudLayer;
-        cam.Transform.Position = new Vector3(0, 0, -10);
+        var cam = MakeHudCamera();
 
         BuildServices();
         StartLook.Backdrop(Hud(new GameObject("Pozadina")));
@@ -88,7 +83,6 @@ public static class StartScene
     private static void BuildServices()
     {
         Service<MainThreadDispatcher>("MainThreadDispatcher");
-        Service<GDPRController>("GDPRController");
         Service<PermissionsController>("PermissionsController");
         Service<MiscellaneousHelper>("MiscellaneousHelper");
         Service<EventLoggingController>("EventLoggingController");
@@ -121,6 +115,18 @@ public static class StartScene
         go.SetActive(false);
         go.AddComponent<MikrofonEkranMesto>().loader = introLoader;
         return go;
+    }
+
+    /// <summary>The start screens' camera: the HUD layer, 16 units top to bottom, the warm backdrop colour.</summary>
+    internal static Camera MakeHudCamera()
+    {
+        var cam = Hud(new GameObject("HudCamera")).AddComponent<Camera>();
+        cam.Orthographic = true;
+        cam.OrthographicSize = HudHalfHeight;
+        cam.BackgroundColor = StartLook.Top;
+        cam.CullingMask = 1 << HudLayer;
+        cam.Transform.Position = new Vector3(0, 0, -10);
+        return cam;
     }
 
     internal static GameObject Hud(GameObject go)

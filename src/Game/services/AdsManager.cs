@@ -37,31 +37,36 @@ public sealed class AdsManager : Behaviour
         InitAdsManager();
     }
 
-    private void InitAdsManager()
+    /// <summary>The advert network's filters for this player: the age's ratings, and adverts chosen
+    /// by interests only where the age and the consent allow it.</summary>
+    public static AdRequestConfiguration ConfigurationForPlayer()
     {
         int age = GDPRController.UserAge;
         Debug.Log("GDPR_TAG UserAge--->  " + age);
-        AdRequestConfiguration config;
+        bool personal = GDPRController.PersonalisedAdsAllowed();
+        Debug.Log("GDPR_TAG personalised adverts---> " + (personal ? "True" : "False"));
         if (GDPRController.IsUserUnderAge())
         {
             Debug.Log("GDPR_TAG MobileAds setting ads for child treatment---> ");
-            config = new AdRequestConfiguration(true, null);
+            return new AdRequestConfiguration(true, null, true);
         }
-        else if (age <= 15)
+        if (age <= 15)
         {
             Debug.Log("GDPR_TAG MobileAds setting ads for child treatment---> MaxAdContentRating.PG");
-            config = new AdRequestConfiguration(false, "PG");
+            return new AdRequestConfiguration(false, "PG", !personal);
         }
-        else if (age <= 17)
+        if (age <= 17)
         {
             Debug.Log("GDPR_TAG MobileAds setting ads for child treatment---> MaxAdContentRating.T");
-            config = new AdRequestConfiguration(false, "T");
+            return new AdRequestConfiguration(false, "T", !personal);
         }
-        else
-        {
-            Debug.Log("GDPR_TAG MobileAds setting ads for regular users---> ");
-            config = new AdRequestConfiguration(false, null);
-        }
+        Debug.Log("GDPR_TAG MobileAds setting ads for regular users---> ");
+        return new AdRequestConfiguration(false, null, !personal);
+    }
+
+    private void InitAdsManager()
+    {
+        var config = ConfigurationForPlayer();
         var sdk = Platform.Current.Adverts;
         sdk.Configure(config);
         Debug.Log("GDPR_TAG User is under age---> " + (GDPRController.IsUserUnderAge() ? "True" : "False"));
@@ -73,6 +78,8 @@ public sealed class AdsManager : Behaviour
         Invoke(nameof(LateInitAds), 0.1f);
         if (listening) return;
         listening = true;
+        // A consent answered later (from the settings) changes the filters of the next requests.
+        GDPRController.ConsentChanged += () => Platform.Current.Adverts.Configure(ConfigurationForPlayer());
         // The network raises these on its own thread: each listener only hands the work over.
         AdStateChangedClassEvent += (info, state) => MainThreadQueue.Enqueue(() => OnAdStateChanged(info, state));
         adPaidEvent += (info, value, adapter) => MainThreadQueue.Enqueue(() => OnAdPaid(info, value, adapter));

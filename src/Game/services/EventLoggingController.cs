@@ -6,7 +6,7 @@ namespace ZembraNufo.Game.services;
 
 /// <summary>
 /// The only sender of analytics. Nothing is sent until the analytics service is up, nor ever for
-/// a player under age. The game's named events (<see cref="LogFlurryEvent"/>) are kept by the
+/// a player under age, nor without the player's consent where consent is needed. The game's named events (<see cref="LogFlurryEvent"/>) are kept by the
 /// analytics sink as plain events.
 /// </summary>
 public sealed class EventLoggingController : Behaviour
@@ -22,7 +22,7 @@ public sealed class EventLoggingController : Behaviour
         SingleInstance.Release(this, ref instance);
     }
 
-    public static bool CanLogEvents() => Komunikacija.firebaseInitialized && !GDPRController.IsUserUnderAge();
+    public static bool CanLogEvents() => Komunikacija.firebaseInitialized && GDPRController.AnalyticsAllowed();
 
     /// <summary>A named game event (screens, buttons, videos) forwarded by the hub.</summary>
     public void LogFlurryEvent(string eventName)

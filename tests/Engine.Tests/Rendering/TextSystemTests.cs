@@ -87,6 +87,19 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Japanese_without_spaces_wraps_between_characters_and_never_starts_a_line_with_a_full_stop()
+    {
+        const string text = "インターネットに接続されていません。接続してから続けてください。 Zembra Nufo";
+        float width = TextSystem.Measure("インターネットに接続", 40) + 1;
+        var lines = TextSystem.Lines(text, 40, width, "Noto Sans CJK JP");
+        Assert.True(lines.Count >= 3);
+        Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", "")); // nothing lost
+        Assert.All(lines, l => Assert.False(l.StartsWith('。')));
+        Assert.All(lines, l => Assert.True(TextSystem.Measure(l, 40, "Noto Sans CJK JP") <= width, l));
+        Assert.DoesNotContain(lines, l => l.Contains("す。 ") || l.Contains("ン ")); // no blanks put between the characters
+    }
+
+    [Fact]
     public void Text_that_no_font_covers_still_draws_without_failing()
     {
         var canvas = new MeshCanvas(new DrawList());

@@ -14,6 +14,9 @@ public sealed class FakePlatform
     public FakeReview Review { get; } = new();
     public FakeGameService GameService { get; } = new();
     public FakeShare Share { get; } = new();
+    public FakeConsent Consent { get; } = new();
+    /// <summary>When set, the game uses this consent component (the desktop's own form) instead of <see cref="Consent"/>.</summary>
+    public IConsentService? ConsentOverride { get; set; }
     /// <summary>When set, the game uses the desktop's simulated advert network instead of <see cref="Adverts"/>.</summary>
     public IAdvertSdk? AdvertsOverride { get; set; }
     public IAnalyticsService? AnalyticsOverride { get; set; }
@@ -25,7 +28,69 @@ public sealed class FakePlatform
     {
         Permissions = PermissionsOverride ?? Permissions, Native = NativeOverride ?? Native, Adverts = AdvertsOverride ?? Adverts, Analytics = AnalyticsOverride ?? Analytics,
         RemoteConfig = RemoteConfig, Notifications = Notifications, Review = Review, GameService = GameService, Share = Share,
+        Consent = ConsentOverride ?? Consent,
     };
+}
+
+/// <summary>
+/// A consent component the test steers: the status it reports, whether a form is there, and
+/// whether it answers at all; a form's load can be held back and let go later. Answers come on
+/// another thread, as a real component's do.
+/// </summary>
+public sealed class FakeConsent : IConsentService
+{
+    public ConsentStatus Status { get; set; } = ConsentStatus.NotRequired;
+    public bool? PlayerAgreed { get; set; }
+    public bool FormAvailable;
+    public bool Answers = true;
+    public string? UpdateError, LoadError;
+    public bool HoldFormLoad;
+    public readonly List<ConsentRequestParameters> Requests = new();
+    public int FormsShown;
+    private readonly List<Action> heldLoads = new();
+    private Action<string?>? shownFormClosed;
+
+    public void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<string?> done)
+    {
+        lock (Requests) Requests.Add(parameters);
+        if (Answers) Task.Run(() => done(UpdateError)).Wait();
+    }
+
+    public bool IsConsentFormAvailable() => FormAvailable;
+
+    public void LoadConsentForm(Action<IConsentForm?, string?> done)
+    {
+        void Answer() => Task.Run(() => done(LoadError is null ? new Form(this) : null, LoadError)).Wait();
+        if (HoldFormLoad) lock (heldLoads) heldLoads.Add(Answer);
+        else Answer();
+    }
+
+    /// <summary>Lets the held form loads answer now.</summary>
+    public void ReleaseFormLoads()
+    {
+        Action[] loads;
+        lock (heldLoads) { loads = heldLoads.ToArray(); heldLoads.Clear(); }
+        HoldFormLoad = false;
+        foreach (var l in loads) l();
+    }
+
+    /// <summary>The player answers the shown form (null: closes it unanswered).</summary>
+    public void Answer(bool? agreed)
+    {
+        if (agreed is not null) { PlayerAgreed = agreed; Status = ConsentStatus.Obtained; }
+        var closed = shownFormClosed;
+        shownFormClosed = null;
+        Task.Run(() => closed?.Invoke(null)).Wait();
+    }
+
+    private sealed class Form(FakeConsent owner) : IConsentForm
+    {
+        public void Show(Action<string?> closed)
+        {
+            owner.FormsShown++;
+            owner.shownFormClosed = closed;
+        }
+    }
 }
 
 public sealed class FakePermissions : IPermissionService
@@ -62,6 +127,9 @@ public sealed class FakeNative : INativeHelper
     public void ContactUs(string gameName, string address) { }
     public void OpenAppSettings() { }
     public bool OpenUrl(string url) { Urls.Add(url); return true; }
+    /// <summary>The locale's language code the device gives (null: it cannot tell).</summary>
+    public string? LanguageCode;
+    public string? LocaleLanguageCode() => LanguageCode;
 }
 
 /// <summary>An advert network that loads at once and shows only when the test plays the advert.</summary>

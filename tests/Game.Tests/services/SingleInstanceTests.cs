@@ -20,7 +20,10 @@ public class SingleInstanceTests
     [Fact]
     public void Every_object_that_lives_across_loads_exists_once_and_a_second_copy_removes_itself()
     {
-        using var game = TestGame.Start();
+        var store = new MemoryStore();
+        store.SetInt("userAgePrefsKey", 30);
+        using var game = TestGame.StartAtGate(store: store); // the gate's objects first, then the start scene's
+        Assert.True(game.RunUntilScene(0, 2));
         game.RunFrames(2);
         var originals = Instances.Select(get => get()).ToArray();
         Assert.All(originals, o => Assert.NotNull(o));

@@ -123,18 +123,18 @@ public static class TextSystem
     public const int RasterPad = 2;
 
     /// <summary>Splits a text into the lines it shows: at line breaks, and at spaces where a line
-    /// would pass <paramref name="maxWidth"/> pixels (0: no wrapping).</summary>
+    /// would pass <paramref name="maxWidth"/> pixels (0: no wrapping). Chinese and Japanese, written
+    /// without spaces, may also break between their characters.</summary>
     public static List<string> Lines(string text, int pixelSize, float maxWidth, string? family = null)
     {
         var result = new List<string>();
         foreach (var para in text.Replace("\r\n", "\n").Split('\n'))
         {
             if (maxWidth <= 0 || Measure(para, pixelSize, family) <= maxWidth) { result.Add(para); continue; }
-            var words = para.Split(' ');
             var cur = "";
-            foreach (var word in words)
+            foreach (var (word, blank) in SplitForWrapping(para))
             {
-                var next = cur.Length == 0 ? word : cur + " " + word;
+                var next = cur.Length == 0 ? word : cur + (blank ? " " : "") + word;
                 if (cur.Length > 0 && Measure(next, pixelSize, family) > maxWidth) { result.Add(cur); cur = word; }
                 else cur = next;
             }
@@ -162,6 +162,40 @@ public static class TextSystem
         }
         return lines;
     }
+
+    /// <summary>The words of a paragraph, each with whether a blank stood before it. A run of
+    /// Chinese or Japanese gives one word per character, glued to the punctuation after it (so a
+    /// line never starts with "。").</summary>
+    private static List<(string Word, bool Blank)> SplitForWrapping(string para)
+    {
+        var words = new List<(string, bool)>();
+        var sb = new System.Text.StringBuilder();
+        bool blank = false, pendingBlank = false;
+        foreach (var c in para)
+        {
+            if (c == ' ')
+            {
+                if (sb.Length > 0) { words.Add((sb.ToString(), blank)); sb.Clear(); }
+                pendingBlank = true;
+                continue;
+            }
+            bool closing = "。、，．！？）」』：；…".Contains(c);
+            if (sb.Length > 0 && ((IsCjk(c) && !closing && !EndsWithOpening(sb)) || (!IsCjk(c) && IsCjk(sb[^1]))))
+            {
+                words.Add((sb.ToString(), blank));
+                sb.Clear();
+                blank = false;
+            }
+            if (sb.Length == 0) { blank = pendingBlank; pendingBlank = false; }
+            sb.Append(c);
+        }
+        if (sb.Length > 0) words.Add((sb.ToString(), blank));
+        return words;
+    }
+
+    private static bool EndsWithOpening(System.Text.StringBuilder sb) => "（「『".Contains(sb[^1]);
+
+    private static bool IsCjk(char c) => c is >= '\u3000' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     /// <summary>Forgets every shaped line (tests; after fonts change).</summary>
     public static void ClearCache()

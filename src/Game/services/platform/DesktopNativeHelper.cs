@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
-using System.Net.NetworkInformation;
 using ZembraNufo.Engine;
 using Debug = ZembraNufo.Engine.Debug;
 
@@ -24,23 +23,61 @@ public sealed class DesktopNativeHelper : INativeHelper
         ["pl"] = "Poljski", ["sr"] = "Srpski", ["hr"] = "Hrvatski", ["el"] = "Grcki",
     };
 
-    public bool IsNetworkAvailable()
+    public bool IsNetworkAvailable() => DesktopNetwork.IsOnline();
+
+    /// <summary>The desktop's own network settings: the first settings program found on the path,
+    /// started with fixed arguments (never through a shell).</summary>
+    public bool OpenNetworkSettings()
     {
-        try { return NetworkInterface.GetIsNetworkAvailable(); }
-        catch (NetworkInformationException) { return false; }
+        foreach (var (program, args) in new[] { ("nm-connection-editor", Array.Empty<string>()), ("gnome-control-center", new[] { "network" }) })
+        {
+            var path = OnPath(program);
+            if (path is null) continue;
+            try
+            {
+                var psi = new ProcessStartInfo(path) { UseShellExecute = false };
+                foreach (var a in args) psi.ArgumentList.Add(a);
+                using var p = Process.Start(psi);
+                return p is not null;
+            }
+            catch (Exception ex) when (ex is Win32Exception or InvalidOperationException)
+            {
+                Debug.LogWarning("Desktop: cannot start " + program + ": " + ex.Message);
+            }
+        }
+        Debug.Log("Desktop: no network settings program found");
+        return false;
     }
 
-    public string DeviceLanguageName()
+    private static string? OnPath(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var full = Path.Combine(dir, program);
+            if (File.Exists(full)) return full;
+        }
+        return null;
+    }
+
+    public string DeviceLanguageName() => LanguageNameFor(Locales());
+
+    /// <summary>The desktop's locale settings, strongest first, then the runtime's culture.</summary>
+    private static string?[] Locales()
     {
         var culture = CultureInfo.CurrentUICulture;
-        string? code = culture.Equals(CultureInfo.InvariantCulture) ? null : culture.Name;
-        return LanguageNameFor(code, Environment.GetEnvironmentVariable("LANGUAGE"), Environment.GetEnvironmentVariable("LC_ALL"),
-            Environment.GetEnvironmentVariable("LC_MESSAGES"), Environment.GetEnvironmentVariable("LANG"));
+        return new[]
+        {
+            Environment.GetEnvironmentVariable("LANGUAGE"), Environment.GetEnvironmentVariable("LC_ALL"),
+            Environment.GetEnvironmentVariable("LC_MESSAGES"), Environment.GetEnvironmentVariable("LANG"),
+            culture.Equals(CultureInfo.InvariantCulture) ? null : culture.Name,
+        };
     }
 
-    /// <summary>The game's name for the first locale that names a language ("sr-Latn-RS",
-    /// "de_DE.UTF-8", "pt_BR:pt"); "Engleski" when none does or the language is not one of ours.</summary>
-    public static string LanguageNameFor(params string?[] locales)
+    public string? LocaleLanguageCode() => LanguageCodeOf(Locales());
+
+    /// <summary>The language code of the first locale that names one ("sr-Latn-RS" gives "sr",
+    /// "de_DE.UTF-8" "de", "pt_BR:pt" "pt"); null when none does ("C", "POSIX", nothing set).</summary>
+    public static string? LanguageCodeOf(params string?[] locales)
     {
         foreach (var raw in locales)
         {
@@ -48,9 +85,17 @@ public sealed class DesktopNativeHelper : INativeHelper
             var first = raw.Split(':')[0];
             var code = first.Split('_', '-', '.', '@')[0].Trim();
             if (code.Length == 0 || code is "C" or "POSIX") continue;
-            return languageNames.GetValueOrDefault(code, "Engleski");
+            return code.ToLowerInvariant();
         }
-        return "Engleski";
+        return null;
+    }
+
+    /// <summary>The game's name for the first locale that names a language; "Engleski" when none
+    /// does or the language is not one of ours.</summary>
+    public static string LanguageNameFor(params string?[] locales)
+    {
+        var code = LanguageCodeOf(locales);
+        return code is null ? "Engleski" : languageNames.GetValueOrDefault(code, "Engleski");
     }
 
     public int MediaVolumeLevel()

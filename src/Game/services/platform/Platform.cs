@@ -15,6 +15,8 @@ public sealed class Platform
     public required IReviewService Review { get; init; }
     public required IGameService GameService { get; init; }
     public required IShareService Share { get; init; }
+    /// <summary>The advertising network's consent component (the desktop's own form unless a test sets one).</summary>
+    public IConsentService Consent { get; init; } = new DesktopConsent();
 
     private static Platform? current;
 
@@ -37,6 +39,7 @@ public sealed class Platform
         Review = new DesktopReview(),
         GameService = new LocalGameService(),
         Share = new DesktopShare(),
+        Consent = new DesktopConsent(),
     };
 }
 
@@ -68,6 +71,46 @@ public interface INativeHelper
     void OpenAppSettings();
     /// <summary>Opens a web address in the browser; false when refused or it failed.</summary>
     bool OpenUrl(string url);
+    /// <summary>The language code of the device's default locale as the device gives it ("pt",
+    /// "fil", ...); null when it cannot be told.</summary>
+    string? LocaleLanguageCode() => null;
+    /// <summary>Opens the device's network settings; false when there is no such page.</summary>
+    bool OpenNetworkSettings() => false;
+}
+
+// ---- the advertising network's consent component -------------------------------------------------
+
+/// <summary>The consent status as the component reports it.</summary>
+public enum ConsentStatus { Unknown = 0, NotRequired = 1, Required = 2, Obtained = 3 }
+
+public enum DebugGeography { Disabled, EEA, NotEEA }
+
+public sealed record ConsentDebugSettings(DebugGeography Geography, IReadOnlyList<string> TestDeviceHashedIds);
+
+/// <summary>What a consent-information update is asked with.</summary>
+public sealed record ConsentRequestParameters(bool TagForUnderAgeOfConsent, ConsentDebugSettings? DebugSettings = null);
+
+/// <summary>A loaded consent form.</summary>
+public interface IConsentForm
+{
+    /// <summary>Shows the form; <paramref name="closed"/> gets an error or null once the player closed it.</summary>
+    void Show(Action<string?> closed);
+}
+
+/// <summary>
+/// The consent component: it decides whether consent is needed, keeps the player's answer, and
+/// shows its own form. Its answers may come on a thread of its own.
+/// </summary>
+public interface IConsentService
+{
+    /// <summary>Updates the consent information; the callback gets an error or null.</summary>
+    void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<string?> done);
+    bool IsConsentFormAvailable();
+    /// <summary>Loads a form; the callback gets the form or an error.</summary>
+    void LoadConsentForm(Action<IConsentForm?, string?> done);
+    ConsentStatus Status { get; }
+    /// <summary>The player's answer on the form: true agreed, false refused, null never answered.</summary>
+    bool? PlayerAgreed { get; }
 }
 
 // ---- adverts ---------------------------------------------------------------------------------
@@ -77,8 +120,8 @@ public readonly record struct AdValue(long ValueMicros, string CurrencyCode, AdV
 
 public enum AdValuePrecision { Unknown = 0, Estimated = 1, PublisherProvided = 2, Precise = 3 }
 
-/// <summary>How adverts must be filtered for the player's age.</summary>
-public sealed record AdRequestConfiguration(bool ChildDirected, string? MaxContentRating);
+/// <summary>How adverts must be filtered for the player's age and consent.</summary>
+public sealed record AdRequestConfiguration(bool ChildDirected, string? MaxContentRating, bool NonPersonalised = true);
 
 /// <summary>
 /// A full-screen advert the SDK loaded. Its events come on the SDK's own thread.
