@@ -29,5 +29,6 @@ public static class ZembraNufoGame
         foreach (var name in PrivremeneScene.MiniIgrice)
             SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime
                 ? minigames.IksOks.IksOksScena.Build : PrivremeneScene.Naslov(name));
+        SceneManager.Register(4, minigames.Flappy.FlappyScena.Ime, minigames.Flappy.FlappyScena.Build);
     }
 }

@@ -47,7 +47,7 @@ public sealed record KrajEkran(GameObject Objekat, KrajIgrice Kraj, TextRenderer
 /// var pauza = ArkadaEkrani.Pauza(osnova, tekstovi, hud);          // resumes into the game's HUD
 /// ArkadaEkrani.PauzaDugme(hud.Transform, mesto);                  // "PauzaDugme": the game handles it
 /// tekstovi.Loader&lt;XMLMini&gt;(new GameObject("XML"));             // the scene's text loader
-/// // at the end: pay the win (ArkadaScena.DodajKoine), write it into kraj.Koini.Text, fill
+/// // at the end: pay the win (Dobitak.Isplati), write it into kraj.Koini.Text, fill
 /// // kraj.Skor and kraj.Najbolji, hide the HUD, kraj.Objekat.SetActive(true).
 /// // to pause: Time.TimeScale = 0, hide the HUD, pauza.GameObject.SetActive(true).
 /// </code>

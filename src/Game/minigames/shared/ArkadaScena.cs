@@ -28,7 +28,7 @@ public static class ArkadaScena
 
     public static ArkadaOsnova Pocni(Color pozadina)
     {
-        Time.TimeScale = 1f;
+        Dobitak.PocetakScene();
         SortingLayers.Define(SlojPozadina, SlojIgra, SlojIspred, SlojHud, SlojPanel, SlojTekstMeni, SlojDijalog);
 
         var kamGo = Hud("HudKamera", null, new Vector3(0, 0, -10));
@@ -109,9 +109,6 @@ public static class ArkadaScena
         return t is not null && int.TryParse(t.Text, System.Globalization.NumberStyles.AllowLeadingSign,
             System.Globalization.CultureInfo.InvariantCulture, out n);
     }
-
-    /// <summary>Pays a mini-game's coins into the stored balance.</summary>
-    public static void DodajKoine(int n) => economy.coins.CoinsKontroler.DodajUKljuc(n);
 
     public static string Tekst(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

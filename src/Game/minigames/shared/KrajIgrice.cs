@@ -61,7 +61,7 @@ public class KrajIgrice : EkranSaKlikom
         yield return new WaitForSeconds(CekanjePreBrojanja);
         if (!ArkadaScena.Broj(brojKoina, out pom2)) yield break;
         pom2 = Math.Max(0, pom2);
-        ArkadaScena.DodajKoine(pom2);
+        Dobitak.Isplati(pom2);
         cekanje = pom2 >= 2 ? 1f / pom2 : KorakJednogNovcica;
         pomocni = pom2;
         for (i = 0; i < pom2; i++)

@@ -23,12 +23,20 @@ public class PauseScript : EkranSaKlikom
 
     public string rez => rez2dKamera;
 
+    /// <summary>The frame the menu last gave the game back: a game that opens the menu on the
+    /// back key leaves that frame's key alone, so one press never closes and reopens it.</summary>
+    public static int NastavljenoUFrejmu { get; private set; } = -1;
+
+    [OnProcessStart]
+    internal static void Resetuj() => NastavljenoUFrejmu = -1;
+
     public PauseScript() => NivoNazad = NivoDijalog;
 
     /// <summary>Time runs again, the HUD comes back and the menu goes.</summary>
     public void Resume()
     {
         Time.TimeScale = 1f;
+        NastavljenoUFrejmu = Time.FrameCount;
         if (HUD) HUD!.SetActive(true);
         GameObject.SetActive(false);
     }
