@@ -25,6 +25,8 @@ public sealed class Brumce
     public required PozicijeBrumceta Stajling { get; init; }
     public required KontrolaAnimacijaAvatara Kontrola { get; init; }
     public required DodatniObjekti Dodatni { get; init; }
+    /// <summary>The dirt over the pet's fur, which the need meters set from cleanliness.</summary>
+    public economy.needs.MaterijalPrljavstine Prljavstina => Crtez.prljavstina!;
 
     private static AnimatorController? kontroler;
 
@@ -142,6 +144,7 @@ public sealed class Brumce
         stajling.naocareObjekti = Predmeti("Naocare", BrumceOprema.BrojNaocara);
         stajling.odelaObjekti = Predmeti("Odelo", BrumceOprema.BrojOdela);
         crtez.stajling = stajling;
+        crtez.prljavstina = new economy.needs.MaterijalPrljavstine();
         return (model, telo, animator, crtez, stajling);
     }
 

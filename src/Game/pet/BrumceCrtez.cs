@@ -29,6 +29,8 @@ public sealed class BrumceCrtez : Renderer
     public Transform? glava, nos, uvo, stomak, levaNoga, desnaNoga, levaRuka, desnaRuka;
     /// <summary>Seconds added to the pet's own clock (so pets side by side don't blink together).</summary>
     public float pomakVremena;
+    /// <summary>The dirt over the fur: its tint's alpha shows how dirty the pet is (none when clear).</summary>
+    public economy.needs.MaterijalPrljavstine? prljavstina;
 
     private static readonly Dictionary<string, int> indeksStanja = new();
     private Poza poza = Poza.Mirno;
@@ -196,6 +198,8 @@ public sealed class BrumceCrtez : Renderer
         int odelo = Aktivan(stajling?.odelaObjekti);
         if (odelo >= 0) BrumceOprema.Odelo(c, odelo, r.TeloC, r.TeloR, vreme);
         if (p.Pena > 0.01f) Pena(c, r.TeloC + new Vector2(0, -0.05f), 0.22f, p.Pena, vreme, 5);
+        float prljavo = prljavstina?.Alfa ?? 0f;
+        if (prljavo > 0.01f) Mrlje(c, r.TeloC, r.TeloR, prljavo, 0);
 
         // Arms by the body go under the head; raised arms come in front of it.
         if (p.RukaL <= 100) Ruka(c, r.RamoL, r.SakaL, -1, p.PredmetL, krzno, tamnije);
@@ -206,12 +210,37 @@ public sealed class BrumceCrtez : Renderer
         // Head, turned about the neck.
         c.PushTransform(Matrix3x2.CreateRotation(p.GlavaNagib * Mathf.Deg2Rad) * Matrix3x2.CreateTranslation(r.GlavaC));
         Glava(c, p, r.GlavaR, skin, oko, krzno, tamnije);
+        if (prljavo > 0.01f) Mrlje(c, Vector2.Zero, r.GlavaR, prljavo, 1);
         c.PopTransform();
         if (p.RukaL > 100) Ruka(c, r.RamoL, r.SakaL, -1, p.PredmetL, krzno, tamnije);
         if (p.RukaD > 100) Ruka(c, r.RamoD, r.SakaD, 1, p.PredmetD, krzno, tamnije);
         c.PopTransform();
 
         Efekti(c, p, r);
+    }
+
+    // Smudges of mud on an ellipse of the body (where its centre and radii are), by place: x, y as
+    // fractions of the radii, then the smudge's size; the head's keep clear of the eyes.
+    private static readonly (float X, float Y, float S)[][] mesta =
+    [
+        [(-0.45f, 0.25f, 0.2f), (0.4f, -0.2f, 0.24f), (-0.15f, -0.55f, 0.18f), (0.55f, 0.45f, 0.14f), (-0.6f, -0.25f, 0.12f)],
+        [(-0.62f, 0.55f, 0.16f), (0.58f, 0.62f, 0.13f), (0.65f, -0.45f, 0.15f), (-0.7f, -0.35f, 0.11f)],
+    ];
+
+    /// <summary>The dirt: brown smudges with darker specks, as strong as the tint's alpha.</summary>
+    private static void Mrlje(ICanvas c, Vector2 centar, Vector2 r, float alfa, int deo)
+    {
+        var blato = Color.Rgb(122, 84, 50).WithAlpha(0.75f * alfa);
+        var tamno = Color.Rgb(84, 54, 30).WithAlpha(0.85f * alfa);
+        foreach (var (x, y, s) in mesta[deo])
+        {
+            var m = centar + new Vector2(x * r.X, y * r.Y);
+            float v = s * r.X;
+            c.FillEllipse(m, new Vector2(v, v * 0.72f), blato);
+            c.FillEllipse(m + new Vector2(v * 0.55f, v * 0.35f), new Vector2(v * 0.4f, v * 0.32f), blato);
+            c.FillEllipse(m + new Vector2(-v * 0.3f, -v * 0.2f), new Vector2(v * 0.16f), tamno);
+            c.FillEllipse(m + new Vector2(v * 0.35f, -v * 0.4f), new Vector2(v * 0.1f), tamno);
+        }
     }
 
     private static int Aktivan(GameObject?[]? niz)

@@ -244,7 +244,7 @@ public static class KucaScena
         NovciHud.NapraviBrojacStartova();
         s.Nivoi = LevelHud.NapraviKontroler();
         LevelHud.Build(roditelj, new Vector3(1.4f, 6.9f, 0), s.Nivoi);
-        s.Potrebe = PotrebeHud.Build(roditelj, s.Hud, null, s.Ljubimac.Kontrola);
+        s.Potrebe = PotrebeHud.Build(roditelj, s.Hud, s.Ljubimac.Prljavstina, s.Ljubimac.Kontrola);
         K.UmoranJe = () => EnergyKontroler.umoranJe;
     }
 

@@ -72,3 +72,22 @@ public class RazvojniTasteriTests
         if (!razvoj) Assert.Equal(koina, h.Koina());
     }
 }
+
+public class PrljavLjubimacTests
+{
+    [Fact]
+    public void A_dirty_pet_shows_its_dirt_in_the_house_and_washing_fades_it()
+    {
+        using var h = Kuca.Otvori(s => s.SetInt(EnergyKontroler.KljucCistoca, 10));
+        h.RunFrames(2);
+        var crtez = h.Find("BrumceTelo")!.GetComponent<ZembraNufo.Game.pet.BrumceCrtez>()!;
+        Assert.Equal(0.8f, crtez.prljavstina!.Alfa, 3);
+
+        // The bath starts washing (as the bathroom asks): the dirt on the pet fades.
+        GameObject.Find(EnergyKontroler.ImeObjekta)!.SendMessage("KrecePranje");
+        h.RunFrames(20);
+        Assert.Equal(0.8f * MathF.Pow(0.95f, 20), crtez.prljavstina.Alfa, 2);
+        GameObject.Find(EnergyKontroler.ImeObjekta)!.SendMessage("Opran");
+        Assert.Equal(0f, crtez.prljavstina.Alfa);
+    }
+}
