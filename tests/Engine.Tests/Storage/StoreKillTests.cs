@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Xunit.Abstractions;
+using ZembraNufo.Tests;
 
 namespace ZembraNufo.Engine.Tests.Storage;
 
@@ -18,17 +19,7 @@ public sealed class StoreKillTests : IDisposable
 
     public StoreKillTests(ITestOutputHelper output) => this.output = output;
 
-    private string? childBuild;
-
-    public void Dispose()
-    {
-        files.Dispose();
-        if (childBuild is not null)
-        {
-            try { Directory.Delete(childBuild, recursive: true); }
-            catch (IOException) { }
-        }
-    }
+    public void Dispose() => files.Dispose();
 
     [Fact]
     public void Keys_written_more_than_a_second_and_a_half_before_a_kill_survive_it()
@@ -85,67 +76,8 @@ public sealed class StoreKillTests : IDisposable
             $"{missing.Count} of the {mustSurvive} keys written before the last {Margin.TotalSeconds} s are missing (first: n{missing.FirstOrDefault()}); {lastReported} were written in all");
     }
 
-    private static bool WaitFor(Func<bool> condition, TimeSpan timeout)
-    {
-        var end = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (end.Elapsed > timeout) return false;
-            Thread.Sleep(20);
-        }
-        return true;
-    }
+    private static bool WaitFor(Func<bool> condition, TimeSpan timeout) => ChildProcess.WaitFor(condition, timeout);
 
-    private ProcessStartInfo ChildStartInfo(string dataDirectory)
-    {
-        var info = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add("exec");
-        info.ArgumentList.Add(ChildAssembly());
-        info.ArgumentList.Add(dataDirectory);
-        return info;
-    }
-
-    /// <summary>The dotnet host running these tests, else the one on the PATH.</summary>
-    private static string DotnetHost()
-    {
-        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
-        var self = Environment.ProcessPath;
-        if (self is not null && Path.GetFileNameWithoutExtension(self) == "dotnet") return self;
-        return "dotnet";
-    }
-
-    /// <summary>
-    /// The child's assembly: built by the solution beside this one (same configuration and target
-    /// framework); built here into a temporary folder when this project was built on its own.
-    /// </summary>
-    private string ChildAssembly()
-    {
-        var outDir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string tfm = outDir.Name, configuration = outDir.Parent?.Name ?? "Debug";
-        var repo = outDir;
-        while (repo is not null && !File.Exists(Path.Combine(repo.FullName, "ZembraNufo.slnx"))) repo = repo.Parent;
-        Assert.NotNull(repo);
-        var project = Path.Combine(repo.FullName, "tests", "StoreKillChild");
-
-        var built = Path.Combine(project, "bin", configuration, tfm, ChildName + ".dll");
-        if (File.Exists(built) && File.GetLastWriteTimeUtc(built) >= File.GetLastWriteTimeUtc(Path.Combine(project, "Program.cs")))
-            return built;
-
-        var output = childBuild = Path.Combine(Path.GetTempPath(), "zembranufo-tests", "store-kill-child-" + Guid.NewGuid().ToString("N"));
-        var build = Process.Start(new ProcessStartInfo(DotnetHost(), ["build", project, "-c", configuration, "-o", output, "-nologo", "-v", "q"])
-        {
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        })!;
-        var log = build.StandardOutput.ReadToEnd();
-        build.WaitForExit();
-        Assert.True(build.ExitCode == 0, "building the kill-test child failed:\n" + log);
-        return Path.Combine(output, ChildName + ".dll");
-    }
+    private static ProcessStartInfo ChildStartInfo(string dataDirectory) =>
+        ChildProcess.StartInfo(ChildProcess.Assembly(Path.Combine("tests", "StoreKillChild"), ChildName), [dataDirectory]);
 }
