@@ -74,12 +74,13 @@ public sealed class DataLock : IDisposable
     {
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+            // No buffer: a full disk refuses the process id at once, not again when the lock is let go.
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 1);
         }
         catch (Exception ex) when ((ex is UnauthorizedAccessException || (ex is IOException && !IsLockConflict((IOException)ex))) && File.Exists(path))
         {
             // A read-only folder with the file already there: a read-only handle still takes a lock.
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
         }
     }
 
@@ -98,5 +99,9 @@ public sealed class DataLock : IDisposable
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int fd, int operation);
 
-    public void Dispose() => stream.Dispose();
+    public void Dispose()
+    {
+        try { stream.Dispose(); }
+        catch (IOException) { /* closing lets the lock go whatever the disk says */ }
+    }
 }

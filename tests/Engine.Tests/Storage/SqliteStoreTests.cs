@@ -93,6 +93,7 @@ public sealed class SqliteStoreTests : IDisposable
             store.Save();
 
             Assert.True(store.WriteFailing);
+            Assert.Equal("another program holds the save file", SaveStatus.NotSavingReason); // the note the player sees
             Assert.True(store.PendingChanges >= 3);
             Assert.True(Debug.Contains("Store: cannot write 3 changes to " + files.DbPath), string.Join("\n", Debug.Recent));
 
@@ -106,6 +107,7 @@ public sealed class SqliteStoreTests : IDisposable
 
         store.Save();
         Assert.False(store.WriteFailing);
+        Assert.Null(SaveStatus.NotSavingReason);
         Assert.Equal(0, store.PendingChanges);
         Assert.True(Debug.Contains("works again"));
         store.Dispose();

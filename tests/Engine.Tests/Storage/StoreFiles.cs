@@ -12,6 +12,7 @@ public sealed class StoreFiles : IDisposable
     {
         Directory = TempData.Use();
         Debug.ClearRecent();
+        SaveStatus.Reset();
     }
 
     public string Directory { get; }
