@@ -68,15 +68,29 @@ internal sealed unsafe class RaylibDrawer : IDisposable
         DrawCalls = 0;
         VerticesSent = 0;
         if (frame % 120 == 0) DropUnused();
+        if (frame > 2 && pendingMipmaps.Count > 0) MakeMipmaps(2);
+    }
+
+    private readonly Queue<EngineTexture> pendingMipmaps = new();
+
+    private void MakeMipmaps(int most)
+    {
+        for (int i = 0; i < most && pendingMipmaps.TryDequeue(out var t); i++)
+        {
+            if (!uploaded.TryGetValue(t, out var g) || g.Texture.Mipmaps > 1) continue;
+            Raylib.GenTextureMipmaps(ref g.Texture);
+            Raylib.SetTextureFilter(g.Texture, TextureFilter.Trilinear);
+        }
     }
 
     /// <summary>Draws again the layers of a list whose triangles changed (or whose picture was
     /// dropped). Call before the frame's drawing starts: each is drawn into a target of its own.</summary>
     public void PrepareLayers(DrawList list)
     {
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (int bi = 0; bi < batches.Count; bi++)
         {
-            if (batch.Layer is not { } layer) continue;
+            if (batches[bi].Layer is not { } layer) continue;
             if (!layers.TryGetValue(layer, out var gpu)) layers[layer] = gpu = new LayerGpu();
             gpu.LastUsed = frame;
             var b = layer.Bounds;
@@ -137,8 +151,10 @@ internal sealed unsafe class RaylibDrawer : IDisposable
 
         PixelRect? clip = null;
         bool premultiplied = false;
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (int bi = 0; bi < batches.Count; bi++)
         {
+            var batch = batches[bi];
             if (batch.Count == 0) continue;
             if (batch.Clip != clip)
             {
@@ -239,8 +255,10 @@ internal sealed unsafe class RaylibDrawer : IDisposable
         var indices = list.Indices;
         PixelRect? clip = null;
         bool scissor = false;
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (int bi = 0; bi < batches.Count; bi++)
         {
+            var batch = batches[bi];
             if (batch.Clip != clip)
             {
                 Rlgl.DrawRenderBatchActive();
@@ -300,14 +318,11 @@ internal sealed unsafe class RaylibDrawer : IDisposable
             var img = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Raylib.LoadTextureFromImage(img);
         }
-        // Texts are drawn at the size they were made for; art is often drawn smaller, so it gets mipmaps.
+        // Texts are drawn at the size they were made for; art is often drawn smaller, so it gets
+        // mipmaps, made a few frames later so that they do not hold up the first picture.
         bool text = t.Name.StartsWith("text:", StringComparison.Ordinal);
-        if (!text)
-        {
-            Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
-        }
-        else Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        if (!text) pendingMipmaps.Enqueue(t);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         uploaded[t] = new Gpu { Texture = tex, Version = t.Version, LastUsed = frame };
         return tex.Id;

@@ -240,11 +240,24 @@ public sealed unsafe class RaylibWindow : IBackend
         ServeCaptures(picture);
         LastRenderSeconds = workClock.Elapsed.TotalSeconds;
         Raylib.EndDrawing();
+        if (frame == 1) ReportFirstFrame();
         Audio.Pump();
     }
 
     /// <summary>How far curves may stray from their chords, in pixels (the old path keeps its own).</summary>
     public const float CurveTolerance = 0.35f;
+
+    /// <summary>Logs how long the first picture took to show from the process's start (what a
+    /// player waits for; bench/first-frame.sh takes the median of several starts).</summary>
+    private static void ReportFirstFrame()
+    {
+        try
+        {
+            var started = Process.GetCurrentProcess().StartTime;
+            Debug.Log($"First frame shown {(DateTime.Now - started).TotalMilliseconds:F0} ms after the process started");
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or NotSupportedException or System.ComponentModel.Win32Exception) { }
+    }
 
     /// <summary>A frame of the bare window (cleared, nothing drawn), to measure against.</summary>
     public void DrawBareFrame()

@@ -433,12 +433,20 @@ public sealed partial class World
         RunSceneLoads();
     }
 
+    private bool AnyReadyToStart()
+    {
+        foreach (var b in pendingStart)
+            if (b.enabled && !b.destroyed && b.gameObject.activeInHierarchy) return true;
+        return false;
+    }
+
     private void RunStarts()
     {
         if (pendingStart.Count == 0) return;
         // Starts may enable further behaviours; those start in the same pass.
         for (int pass = 0; pass < 8 && pendingStart.Count > 0; pass++)
         {
+            if (!AnyReadyToStart()) return; // behaviours of hidden objects wait without costing a list each frame
             var ready = pendingStart.Where(b => b.enabled && !b.destroyed && b.gameObject.activeInHierarchy).OrderBy(b => b.order).ToList();
             if (ready.Count == 0) return;
             foreach (var b in ready)

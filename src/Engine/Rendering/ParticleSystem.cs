@@ -149,10 +149,10 @@ public sealed class ParticleSystem : Renderer
                 canvas.FillRoundedRect(new RectF(-r, -r, size, size), r * 0.3f, color);
                 break;
             case ParticleShape.Star:
-                canvas.FillPolygon(StarPoints(5, r, r * 0.45f), color);
+                canvas.FillPolygon(StarPoints(stackalloc Vector2[10], r, r * 0.45f), color);
                 break;
             case ParticleShape.Sparkle:
-                canvas.FillPolygon(StarPoints(4, r, r * 0.25f), color);
+                canvas.FillPolygon(StarPoints(stackalloc Vector2[8], r, r * 0.25f), color);
                 break;
             case ParticleShape.Heart:
                 canvas.FillEllipse(new Vector2(-r * 0.45f, r * 0.2f), new Vector2(r * 0.55f), color);
@@ -175,12 +175,21 @@ public sealed class ParticleSystem : Renderer
     public static Vector2[] StarPoints(int points, float outer, float inner)
     {
         var pts = new Vector2[points * 2];
-        for (int i = 0; i < pts.Length; i++)
+        StarPoints(pts, outer, inner);
+        return pts;
+    }
+
+    /// <summary>The outline of a star with half as many tips as <paramref name="into"/> has room
+    /// for, written into it (no allocation: pass a stackalloc'd span).</summary>
+    public static Span<Vector2> StarPoints(Span<Vector2> into, float outer, float inner)
+    {
+        int points = into.Length / 2;
+        for (int i = 0; i < into.Length; i++)
         {
             float a = MathF.PI / 2 + i * MathF.PI / points;
             float rad = i % 2 == 0 ? outer : inner;
-            pts[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * rad;
+            into[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * rad;
         }
-        return pts;
+        return into;
     }
 }
