@@ -13,6 +13,11 @@ public static class TestGame
 {
     public static readonly DateTime DefaultStart = new(2026, 12, 26, 10, 0, 0);
 
+    /// <summary>No test ever gets the desktop's real services by default (the session bus, the user
+    /// manager's timers, the browser): the platform is a set of fakes from the first test on.</summary>
+    [System.Runtime.CompilerServices.ModuleInitializer]
+    internal static void FakesFromTheStart() => Platform.Current = new FakePlatform().Build();
+
     /// <summary>Starts the game at the hub's start scene, as after the consent and age gate (whose
     /// own tests start before it, with <see cref="StartAtGate"/>). The platform services are
     /// recording fakes (a fresh set unless the test passes its own), so no test opens a browser or a

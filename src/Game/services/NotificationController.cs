@@ -4,7 +4,11 @@ using ZembraNufo.Game.services.platform;
 
 namespace ZembraNufo.Game.services;
 
-/// <summary>Local notifications: schedules the care reminders, cancels them when the app returns.</summary>
+/// <summary>
+/// Local notifications: schedules the care reminders, cancels them when the app returns, and
+/// about once a second lets the platform show what fell due (the desktop shows them itself where
+/// no timer of its user manager does).
+/// </summary>
 public sealed class NotificationController : Behaviour
 {
     public const string ChannelId = "zembra_nufo";
@@ -12,6 +16,7 @@ public sealed class NotificationController : Behaviour
 
     public static NotificationController? instance;
     private long testDelay;
+    private float untilDeliveryCheck;
 
     private static INotificationService Service => Platform.Current.Notifications;
 
@@ -29,6 +34,14 @@ public sealed class NotificationController : Behaviour
         if (permissions is not null && !permissions.CheckIfUserPermmisionGranted(PermissionsController.Notifications))
             permissions.RequestUserPermission(PermissionsController.Notifications);
         WhenNotPaused();
+    }
+
+    protected override void Update()
+    {
+        untilDeliveryCheck -= Time.UnscaledDeltaTime;
+        if (untilDeliveryCheck > 0) return;
+        untilDeliveryCheck = 1f;
+        Service.DeliverDue(Clock.Now);
     }
 
     protected override void OnApplicationPause(bool paused)
@@ -60,9 +73,18 @@ public sealed class NotificationController : Behaviour
     private void WhenNotPaused()
     {
         Debug.Log("NotificationTag  VRACA SE ili ULAZU U IGRU");
-        var pending = Service.Pending;
+        var service = Service;
         for (int id = 0; id <= 33; id++)
-            if (pending.Any(n => n.Id == id)) Debug.Log("NotificationTag, sa ID: " + id + " je Scheduled");
+        {
+            var status = service.StatusOf(id) switch
+            {
+                NotificationStatus.Scheduled => " je Scheduled",
+                NotificationStatus.Delivered => " je Delivered",
+                NotificationStatus.Unknown => " je Unknown",
+                _ => null,
+            };
+            if (status is not null) Debug.Log("NotificationTag, sa ID: " + id + status);
+        }
         GetInfoOfNotificationWhichOpenedTheApp();
     }
 

@@ -20,6 +20,8 @@ public sealed class FakePlatform
     /// <summary>When set, the game uses the desktop's simulated advert network instead of <see cref="Adverts"/>.</summary>
     public IAdvertSdk? AdvertsOverride { get; set; }
     public IAnalyticsService? AnalyticsOverride { get; set; }
+    /// <summary>When set, the game uses this notification service (the desktop's own) instead of <see cref="Notifications"/>.</summary>
+    public INotificationService? NotificationsOverride { get; set; }
     /// <summary>When set, the game uses these desktop services instead of the recording ones.</summary>
     public IPermissionService? PermissionsOverride { get; set; }
     public INativeHelper? NativeOverride { get; set; }
@@ -27,7 +29,7 @@ public sealed class FakePlatform
     public Platform Build() => new()
     {
         Permissions = PermissionsOverride ?? Permissions, Native = NativeOverride ?? Native, Adverts = AdvertsOverride ?? Adverts, Analytics = AnalyticsOverride ?? Analytics,
-        RemoteConfig = RemoteConfig, Notifications = Notifications, Review = Review, GameService = GameService, Share = Share,
+        RemoteConfig = RemoteConfig, Notifications = NotificationsOverride ?? Notifications, Review = Review, GameService = GameService, Share = Share,
         Consent = ConsentOverride ?? Consent,
     };
 }

@@ -49,7 +49,8 @@ public sealed class DesktopNativeHelper : INativeHelper
         return false;
     }
 
-    private static string? OnPath(string program)
+    /// <summary>The full path of a program on the PATH, or null.</summary>
+    internal static string? OnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries))
         {

@@ -143,48 +143,6 @@ public sealed class DesktopRemoteConfig : IRemoteConfigService
     public bool GetBool(string key) => active.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
 }
 
-/// <summary>Notifications on the desktop: the schedule is kept in "notifications.json" of the
-/// data directory, where a desktop notifier can pick them up.</summary>
-public sealed class DesktopNotifications : INotificationService
-{
-    public const string FileName = "notifications.json";
-    private readonly List<ScheduledNotification> pending = new();
-
-    public IReadOnlyList<ScheduledNotification> Pending => pending.ToArray();
-
-    public void RegisterChannel(string id, string name, string description, int importance)
-        => Debug.Log($"Notification channel {id} ({name}, {description}, importance {importance})");
-
-    public void Send(ScheduledNotification n)
-    {
-        pending.RemoveAll(p => p.Id == n.Id);
-        pending.Add(n);
-        Write();
-    }
-
-    public void CancelAll()
-    {
-        pending.Clear();
-        Write();
-    }
-
-    private void Write()
-    {
-        var path = Path.Combine(Application.PersistentDataPath, FileName);
-        try
-        {
-            Directory.CreateDirectory(Application.PersistentDataPath);
-            var tmp = path + ".tmp";
-            File.WriteAllText(tmp, JsonSerializer.Serialize(pending));
-            File.Move(tmp, path, overwrite: true);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning("Notifications: cannot write " + path + ": " + ex.Message);
-        }
-    }
-}
-
 /// <summary>The desktop has no review sheet: both steps succeed at once, which the review prompt
 /// reads as "not shown".</summary>
 public sealed class DesktopReview : IReviewService

@@ -181,12 +181,22 @@ public interface IRemoteConfigService
 
 public sealed record ScheduledNotification(int Id, string Channel, string Title, string Text, DateTime FireTime, int Number);
 
+/// <summary>A notification's status: unavailable −1, not determined 0, scheduled 1, delivered 2.</summary>
+public enum NotificationStatus { Unavailable = -1, Unknown = 0, Scheduled = 1, Delivered = 2 }
+
 public interface INotificationService
 {
     void RegisterChannel(string id, string name, string description, int importance);
+    /// <summary>Schedules a notification; one with the same id replaces it. Its fire time is the
+    /// device's local time.</summary>
     void Send(ScheduledNotification notification);
+    /// <summary>Cancels every scheduled notification and takes every shown one away.</summary>
     void CancelAll();
     IReadOnlyList<ScheduledNotification> Pending { get; }
+    NotificationStatus StatusOf(int id) => Pending.Any(n => n.Id == id) ? NotificationStatus.Scheduled : NotificationStatus.Unknown;
+    /// <summary>Called by the game about once a second with the local time: shows what fell due,
+    /// where the service itself cannot.</summary>
+    void DeliverDue(DateTime now) { }
 }
 
 public enum ReviewError { NoError = 0, ErrorRequestingFlow = 1, ErrorLaunchingFlow = 2, PlayStoreNotFound = 3 }
