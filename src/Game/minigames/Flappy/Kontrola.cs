@@ -123,17 +123,11 @@ public class Kontrola : Behaviour
         }
     }
 
-    private string Zrak(Vector3 p)
-    {
-        if (Kamera is null) return "";
-        var ray = Kamera.ScreenPointToRay(new Vector3(p.X, p.Y, p.Z + EkranSaKlikom.PomakZraka));
-        return frame.input.Physics.Raycast(ray, out var hit, EkranSaKlikom.DuzinaZraka) ? hit.GameObject.Name : "";
-    }
+    private string Zrak(Vector3 p) => ArkadaScena.ImeNaZraku(Kamera, p);
 
     private static void Pritisnut(string ime, bool da)
     {
-        if (ime.Length == 0) return;
-        GameObject.Find(ime)?.GetComponent<Animator>()?.SetBool(EkranSaKlikom.PritisnutoParametar, da);
+        if (ime.Length > 0) ArkadaScena.Pritisnut(GameObject.Find(ime), da);
     }
 
     /// <summary>Time stops, the HUD and the how-to go, the pause menu comes.</summary>
@@ -319,10 +313,7 @@ public class xDugme : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetMouseButtonUp(0) || Kamera is null) return;
-        var p = Input.MousePosition;
-        var ray = Kamera.ScreenPointToRay(new Vector3(p.X, p.Y, p.Z + EkranSaKlikom.PomakZraka));
-        if (frame.input.Physics.Raycast(ray, out var hit, EkranSaKlikom.DuzinaZraka) && hit.GameObject.Name == "xDugme")
+        if (Input.GetMouseButtonUp(0) && ArkadaScena.ImeNaZraku(Kamera, Input.MousePosition) == "xDugme")
             SceneManager.LoadScene(ZembraNufoGame.HouseScene);
     }
 }

@@ -102,6 +102,21 @@ public static class ArkadaScena
     /// <summary>Loads the running scene again by its build index, with time running.</summary>
     public static void Ponovo() => SceneManager.LoadScene(SceneManager.ActiveScene.BuildIndex);
 
+    /// <summary>The name of what a tap ray from <paramref name="kamera"/> through the pointer hits,
+    /// through the click gate (<paramref name="duzina"/>: how far the ray reaches; null for no
+    /// limit); empty when nothing is hit.</summary>
+    public static string ImeNaZraku(Camera? kamera, Vector3 pokazivac, float? duzina = frame.input.EkranSaKlikom.DuzinaZraka)
+    {
+        if (kamera is null) return "";
+        var ray = kamera.ScreenPointToRay(new Vector3(pokazivac.X, pokazivac.Y, pokazivac.Z + frame.input.EkranSaKlikom.PomakZraka));
+        bool pogodak = duzina is float d ? frame.input.Physics.Raycast(ray, out var hit, d) : frame.input.Physics.Raycast(ray, out hit);
+        return pogodak ? hit.GameObject.Name : "";
+    }
+
+    /// <summary>Draws a button pressed or released (its animator bool "dugmePritisnuto").</summary>
+    public static void Pritisnut(GameObject? dugme, bool da)
+        => dugme?.GetComponent<Animator>()?.SetBool(frame.input.EkranSaKlikom.PritisnutoParametar, da);
+
     /// <summary>The integer shown by a text ("12" → 12); false when it is not a decimal integer.</summary>
     public static bool Broj(TextRenderer? t, out int n)
     {
