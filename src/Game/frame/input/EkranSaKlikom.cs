@@ -69,13 +69,18 @@ public abstract class EkranSaKlikom : Behaviour
         ObradiPokazivac();
     }
 
-    /// <summary>Press and release of the primary pointer.</summary>
+    /// <summary>The one press-and-release of every screen: the primary pointer's press, the finger
+    /// held (each frame between), and its release. Variants change the three steps, not this.</summary>
     protected virtual void ObradiPokazivac()
     {
         var p = Input.MousePosition;
         if (Input.GetMouseButtonDown(0)) Pritisak(p);
+        else if (Input.GetMouseButton(0)) Drzanje(p);
         else if (Input.GetMouseButtonUp(0)) Pustanje(p);
     }
+
+    /// <summary>The finger held down between its press and its release.</summary>
+    protected virtual void Drzanje(Vector3 p) { }
 
     /// <summary>The press: remember the HUD name under the pointer and draw it pressed.</summary>
     protected virtual void Pritisak(Vector3 p)

@@ -25,18 +25,6 @@ public abstract class PanelSaSkrolom : EkranSaKlikom
     /// <summary>Whether a tap needs a button under the press (the empty name never dispatches).</summary>
     protected virtual bool KlikTraziDugme => false;
 
-    protected override void ObradiPokazivac()
-    {
-        var p = Input.MousePosition;
-        if (Input.GetMouseButtonDown(0)) Pritisak(p);
-        else if (Input.GetMouseButton(0)) Drzanje(p);
-        else if (Input.GetMouseButtonUp(0))
-        {
-            pritisnutoOvde = false;
-            Pustanje(p);
-        }
-    }
-
     protected override void Pritisak(Vector3 p)
     {
         base.Pritisak(p);
@@ -46,8 +34,14 @@ public abstract class PanelSaSkrolom : EkranSaKlikom
         pritisnutoOvde = true;
     }
 
+    protected override void Pustanje(Vector3 p)
+    {
+        pritisnutoOvde = false;
+        base.Pustanje(p);
+    }
+
     /// <summary>The finger held down: the content follows it in y, within the bounds.</summary>
-    private void Drzanje(Vector3 p)
+    protected override void Drzanje(Vector3 p)
     {
         // Only a drag that began on this panel moves it.
         if (!pritisnutoOvde || sliderHolder is null || HudCamera is null) return;

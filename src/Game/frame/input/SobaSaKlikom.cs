@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZembraNufo.Engine;
 
 namespace ZembraNufo.Game.frame.input;
@@ -16,21 +17,18 @@ public abstract class SobaSaKlikom : EkranSaKlikom
     /// <summary>While true the pointer is ignored entirely.</summary>
     public bool OnemoguciKlik;
 
-    private bool gestPoceo;
-
     protected SobaSaKlikom() => NivoNazad = NivoSoba;
 
     /// <summary>The room's dispatcher on a room collider name.</summary>
     public abstract void KlikNa3DObjekat(string ime);
 
-    /// <summary>A press on the room (no HUD button under it): true when it starts a gesture.</summary>
-    protected virtual bool PocniGest(string ime3D) => false;
+    /// <summary>A press on the room with no HUD button under it (it may begin a gesture: stroking,
+    /// tickling, swiping).</summary>
+    protected virtual void PritisakNaSobu(string ime3D) { }
 
-    /// <summary>The release that ends a gesture, with the room name under the pointer then.</summary>
-    protected virtual void ZavrsiGest(string ime3D) { }
-
-    /// <summary>A gesture started at the last press is still going on.</summary>
-    protected bool GestTraje => gestPoceo;
+    /// <summary>The release after a press on the room, with the room name under the pointer then:
+    /// true when it ended a gesture, so it is no tap.</summary>
+    protected virtual bool ZavrsiGest(string ime3D) => false;
 
     protected override bool MozeNazad() => !KontrolaDijaloga.upaljenDijalog;
 
@@ -38,31 +36,29 @@ public abstract class SobaSaKlikom : EkranSaKlikom
 
     protected override void ObradiPokazivac()
     {
-        if (OnemoguciKlik) return;
-        var p = Input.MousePosition;
-        if (Input.GetMouseButtonDown(0))
+        if (!OnemoguciKlik) base.ObradiPokazivac();
+    }
+
+    /// <summary>The press: the HUD name and the room name under the pointer.</summary>
+    protected override void Pritisak(Vector3 p)
+    {
+        base.Pritisak(p);
+        rez3dKamera = RaycastFunct3DCamera(p.X, p.Y, p.Z);
+        if (rez2dKamera.Length == 0) PritisakNaSobu(rez3dKamera);
+    }
+
+    /// <summary>The release: a HUD button's tap as on any screen; after a press on the room, the end
+    /// of a gesture or a tap on the same room name.</summary>
+    protected override void Pustanje(Vector3 p)
+    {
+        var ime3D = RaycastFunct3DCamera(p.X, p.Y, p.Z);
+        if (rez2dKamera.Length > 0)
         {
-            PocetakDodira();
-            rez2dKamera = RaycastFunct2DCamera(p.X, p.Y, p.Z);
-            rez3dKamera = RaycastFunct3DCamera(p.X, p.Y, p.Z);
-            AnimacijaDugmeta(rez2dKamera, false);
-            gestPoceo = rez2dKamera.Length == 0 && PocniGest(rez3dKamera);
+            base.Pustanje(p);
+            return;
         }
-        else if (Input.GetMouseButtonUp(0))
-        {
-            var ime2D = RaycastFunct2DCamera(p.X, p.Y, p.Z);
-            var ime3D = RaycastFunct3DCamera(p.X, p.Y, p.Z);
-            if (rez2dKamera.Length == 0)
-            {
-                if (gestPoceo)
-                {
-                    gestPoceo = false;
-                    ZavrsiGest(ime3D);
-                }
-                else if (ime3D == rez3dKamera && KapijaOtvorena()) KlikNa3DObjekat(ime3D);
-            }
-            else if (ime2D == rez2dKamera && KapijaOtvorena()) KlikNa2DObjekat(ime2D);
-            AnimacijaDugmeta(rez2dKamera, true);
-        }
+        RaycastFunct2DCamera(p.X, p.Y, p.Z); // every release casts both rays through the click gate
+        if (!ZavrsiGest(ime3D) && ime3D == rez3dKamera && KapijaOtvorena()) KlikNa3DObjekat(ime3D);
+        AnimacijaDugmeta(rez2dKamera, true);
     }
 }

@@ -136,55 +136,48 @@ public partial class DnevnaSoba : SobaSaKlikom
         if (PoceoStomak && KontrolaDijaloga.upaljenDijalog) PrekiniMazenje("dijalog", reciLjubimcu: true);
         else if (PoceoStomak && !Input.GetMouseButton(0) && !Input.GetMouseButtonUp(0)) ZavrsiMazenje();
 
-        if (OnemoguciKlik) return;
-        if (Input.GetMouseButtonDown(0)) Pritisnuto();
-        else if (Input.GetMouseButtonUp(0)) Pusteno();
+        base.ObradiPokazivac();
     }
 
-    private void Pritisnuto()
+    protected override void Pritisak(Vector3 p)
     {
         kontrolaAnimacija?.UgasiSlushanje();
-        var p = Input.MousePosition;
         PozicijaMisPocetna = p;
-        PocetakDodira();
-        rez2dKamera = RaycastFunct2DCamera(p.X, p.Y, p.Z);
-        rez3dKamera = RaycastFunct3DCamera(p.X, p.Y, p.Z);
-        AnimacijaDugmeta(rez2dKamera, false);
-        if (rez2dKamera.Length == 0)
-        {
-            if (rez3dKamera == "StomakColl")
-            {
-                Invoke(nameof(ProveriStomak), 0.3f);
-                drziPristisnuto = true;
-            }
-            else if (rez3dKamera == "GlavaColl")
-            {
-                if (KontrolaAnimacijaAvatara.zabranaKlika)
-                {
-                    Invoke(nameof(ProveriGlavu), 0.2f);
-                    drziPristisnuto = true;
-                }
-            }
-            else if (rez3dKamera.Length == 0) PoceoSwipe = true;
-        }
+        base.Pritisak(p);
         GameObject.Find(Dodatni)?.SendMessage(nameof(DodatniObjekti.UgasiSveDodatke));
     }
 
-    private void Pusteno()
+    protected override void PritisakNaSobu(string ime3D)
     {
-        var p = Input.MousePosition;
-        PozicijaMisKrajnja = p;
-        var ime2D = RaycastFunct2DCamera(p.X, p.Y, p.Z);
-        var ime3D = RaycastFunct3DCamera(p.X, p.Y, p.Z);
-        drziPristisnuto = false;
-        if (rez2dKamera.Length == 0)
+        if (ime3D == "StomakColl")
         {
-            if (PoceoSwipe) PrazanSwipe();
-            else if (PoceoStomak) ZavrsiMazenje();
-            else if (ime3D == rez3dKamera && KapijaOtvorena()) KlikNa3DObjekat(ime3D);
+            Invoke(nameof(ProveriStomak), 0.3f);
+            drziPristisnuto = true;
         }
-        else if (ime2D == rez2dKamera && KapijaOtvorena()) KlikNa2DObjekat(ime2D);
-        AnimacijaDugmeta(rez2dKamera, true);
+        else if (ime3D == "GlavaColl")
+        {
+            if (KontrolaAnimacijaAvatara.zabranaKlika)
+            {
+                Invoke(nameof(ProveriGlavu), 0.2f);
+                drziPristisnuto = true;
+            }
+        }
+        else if (ime3D.Length == 0) PoceoSwipe = true;
+    }
+
+    protected override void Pustanje(Vector3 p)
+    {
+        PozicijaMisKrajnja = p;
+        drziPristisnuto = false;
+        base.Pustanje(p);
+    }
+
+    protected override bool ZavrsiGest(string ime3D)
+    {
+        if (PoceoSwipe) PrazanSwipe();
+        else if (PoceoStomak) ZavrsiMazenje();
+        else return false;
+        return true;
     }
 
     /// <summary>A fifth of the screen's width: a move longer than this is a swipe.</summary>
