@@ -8,7 +8,8 @@ namespace ZembraNufo.Engine;
 /// the back key, typing, app pause and resume, quit, and a wall clock that moves with the frames and
 /// can be moved by hand. Each frame goes through the window's own game loop with a
 /// <see cref="HeadlessBackend"/>, which draws without a GPU: the last frame of each call is drawn
-/// (every frame with <see cref="DrawEveryFrame"/>). A message by name that finds an object with no
+/// (every frame with <see cref="DrawEveryFrame"/>), checked call by call, or into triangles as the
+/// window draws them with <c>Backend.Triangles</c>. A message by name that finds an object with no
 /// method for it fails the call (<see cref="MessageWithoutReceiverException"/>) unless
 /// <see cref="StrictMessages"/> is off.
 /// </summary>
@@ -29,7 +30,7 @@ public sealed class HeadlessHost : IDisposable
         Store = store ?? new MemoryStore();
         Clock = clock ?? new ManualClock(new DateTime(2026, 12, 26, 10, 0, 0));
         FrameSeconds = frameSeconds;
-        Backend = new HeadlessBackend(frameSeconds);
+        Backend = new HeadlessBackend(frameSeconds, triangles: false);
         Application.IsHeadless = true;
         World = GameLoop.Boot(game, Store, Clock, w => w.MessageWithoutReceiver = (m, o) => missingReceivers.Add($"'{m}' on '{o}'"));
     }

@@ -14,28 +14,36 @@ public interface IBackend : IDisposable
 }
 
 /// <summary>
-/// A backend with no window and no GPU: a fixed frame step, no input, and a picture drawn the way
-/// the window draws it, into the engine's canvas (the triangles of a <see cref="MeshCanvas"/>) for a
-/// window of <see cref="Width"/> by <see cref="Height"/> pixels. Nothing is shown; the triangles of
-/// the last frame drawn stay in <see cref="LastFrame"/>.
+/// A backend with no window and no GPU: a fixed frame step, no input, and each frame's picture drawn
+/// without a screen. With <see cref="Triangles"/> it draws the way the window does, into the engine's
+/// canvas (the triangles of a <see cref="MeshCanvas"/>) for a window of <see cref="Width"/> by
+/// <see cref="Height"/> pixels, kept in <see cref="LastFrame"/>; without, every renderer the cameras
+/// see still draws, into a <see cref="CheckingCanvas"/> that makes no triangles (a tenth of the time).
+/// A drawing that throws is reported as an error once, as the window reports it.
 /// </summary>
 public sealed class HeadlessBackend : IBackend
 {
     private readonly float frameSeconds;
     private readonly MeshCanvas canvas;
+    private readonly HashSet<Renderer> failed = new(ReferenceEqualityComparer.Instance);
 
-    public HeadlessBackend(float frameSeconds = 1f / 60f, int width = 450, int height = 800)
+    public HeadlessBackend(float frameSeconds = 1f / 60f, int width = 450, int height = 800, bool triangles = true)
     {
         this.frameSeconds = frameSeconds;
         Width = width;
         Height = height;
+        Triangles = triangles;
         canvas = new MeshCanvas(LastFrame);
     }
 
     public int Width { get; }
     public int Height { get; }
-    /// <summary>The triangles of the last frame drawn.</summary>
+    /// <summary>Draw the triangles (the window's whole drawing), not only the checked calls.</summary>
+    public bool Triangles { get; set; }
+    /// <summary>The triangles of the last frame drawn with <see cref="Triangles"/>.</summary>
     public DrawList LastFrame { get; } = new();
+    /// <summary>The checked calls of the last frame drawn without triangles.</summary>
+    public CheckingCanvas Checked { get; } = new();
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
 
@@ -45,10 +53,24 @@ public sealed class HeadlessBackend : IBackend
 
     public void Render(World world)
     {
-        var fit = ScreenFit.For(Width, Height);
-        LastFrame.Clear();
-        RenderTraversal.DrawWorld(canvas, fit.DesignToWindowMatrix, fit.Picture);
         FramesDrawn++;
+        if (Triangles)
+        {
+            var fit = ScreenFit.For(Width, Height);
+            LastFrame.Clear();
+            RenderTraversal.DrawWorld(canvas, fit.DesignToWindowMatrix, fit.Picture);
+            return;
+        }
+        Checked.Reset();
+        foreach (var cam in Camera.AllCameras)
+            foreach (var item in RenderTraversal.Collect(cam))
+            {
+                try { item.Renderer.Draw(Checked); }
+                catch (Exception ex)
+                {
+                    if (failed.Add(item.Renderer)) Debug.LogError($"Drawing {item.Renderer.GetType().Name} on '{item.Renderer.Name}' failed: {ex.Message}");
+                }
+            }
     }
 
     public void Dispose() { }

@@ -41,24 +41,39 @@ public sealed class HostLoopTests
         using var h = Host();
         h.RunFrames(10);
         Assert.Equal(1, h.Backend.FramesDrawn);
-        Assert.True(h.Backend.LastFrame.VertexCount > 0);
+        Assert.Equal(1, h.Backend.Checked.Calls); // the box, checked
+        Assert.Equal(0, h.Backend.LastFrame.VertexCount);
         h.TapAt(new Vector2(10, 10)); // press and release: two frames, one drawing
         Assert.Equal(2, h.Backend.FramesDrawn);
 
         h.DrawEveryFrame = true;
         h.RunFrames(5);
         Assert.Equal(7, h.Backend.FramesDrawn);
+
+        h.Backend.Triangles = true; // as the window draws it
+        h.DrawEveryFrame = false;
+        h.RunFrames(1);
+        Assert.True(h.Backend.LastFrame.VertexCount >= 6);
     }
 
-    [Fact]
-    public void A_drawing_that_throws_is_logged_as_an_error()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_drawing_that_throws_or_draws_nonsense_is_logged_as_an_error(bool triangles, bool nan)
     {
         Sender.Message = "";
         using var h = Host();
-        h.Find("Box")!.GetComponent<ShapeRenderer>()!.Shape = (c, tint) => throw new InvalidOperationException("broken brush");
+        h.Backend.Triangles = triangles;
+        h.Find("Box")!.GetComponent<ShapeRenderer>()!.Shape = nan
+            ? (c, tint) => c.FillEllipse(new Vector2(float.NaN, 0), Vector2.One, Color.White)
+            : (c, tint) => throw new InvalidOperationException("broken brush");
         Debug.ClearRecent();
         h.RunFrames(1);
-        Assert.Contains(Debug.Recent, e => e.Level == LogLevel.Error && e.Message.Contains("broken brush"));
+        h.RunFrames(1);
+        var greske = Debug.Recent.Where(e => e.Level == LogLevel.Error).ToList();
+        Assert.Single(greske); // once, not every frame
+        Assert.Contains(nan ? "not finite" : "broken brush", greske[0].Message);
     }
 
     [Theory]

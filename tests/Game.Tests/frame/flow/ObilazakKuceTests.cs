@@ -5,7 +5,8 @@ using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
 namespace ZembraNufo.Game.Tests.frame.flow;
 
 /// <summary>A walk through the whole house as the builder makes it: every room, panel and dialog is
-/// opened by the screen flow's own message, drawn, and leaves no error in the log.</summary>
+/// opened by the screen flow's own message, drawn into triangles as the window draws it, and leaves
+/// no error in the log.</summary>
 public class ObilazakKuceTests
 {
     private static readonly Dictionary<int, Action> Sobe = new()
@@ -74,6 +75,7 @@ public class ObilazakKuceTests
     public void SvakaSobaPanelIDijalogSeOtvaraICrtaBezGreske()
     {
         using var h = Kuca.Otvori();
+        h.Backend.Triangles = true; // drawn as the window draws it
         h.RunSeconds(1);
         Debug.ClearRecent();
         var protok = Kuca.Protok;
