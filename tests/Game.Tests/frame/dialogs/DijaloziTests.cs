@@ -56,14 +56,17 @@ public class DijaloziTests
         Assert.False(h.IsShown("ZvezdiceNapitak"));
     }
 
-    [Fact]
-    public void BezNapitkaOtvaraFriziderSaNapicima()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(-3)] // a damaged save's negative stock reads as none
+    public void BezNapitkaOtvaraFriziderSaNapicima(int? zaliha)
     {
-        using var h = Sa("UpaliToTiredDijalog");
+        using var h = Sa("UpaliToTiredDijalog", s => { if (zaliha is int z) s.SetIntArray(ToTiredDijalog.KljucPotions, new[] { z, 0, 0, 0 }); });
+        Assert.Equal("0", Kuca.Tekst("BrojPotionaTekst"));
         h.Tap("PotionDugme");
         Assert.False(h.IsShown("2ToTiredDialog"));
         Assert.True(h.IsShown("17FrizPotions"));
-        Assert.Equal(new int[4], StoreKeys.GetIntArray(ToTiredDijalog.KljucPotions, 4));
+        Assert.Equal(new[] { zaliha ?? 0, 0, 0, 0 }, StoreKeys.GetIntArray(ToTiredDijalog.KljucPotions, 4));
     }
 
     [Theory]
