@@ -231,7 +231,7 @@ public partial class EnergyKontroler
         sacuvanoZaIzlaz = true;
         VremeUIgri.Zapamti();
         Store.Save();
-        Application.Quit();
+        if (!Application.IsQuitting) Application.Quit();
     }
 
     /// <summary>The window was closed or the game was told to end: the same store as the back key's
@@ -239,8 +239,7 @@ public partial class EnergyKontroler
     protected override void OnApplicationQuit()
     {
         if (sacuvanoZaIzlaz || !GPlaySkripta.mozeDisable) return;
-        ZapamtiNaIzlazuIzIgre(1);
-        VremeUIgri.Zapamti();
+        ZapamtiNaIzlazuIzIgre(2);
     }
 
     /// <summary>Leaving or reloading the house: the values, the exit time and the sleeping flag,

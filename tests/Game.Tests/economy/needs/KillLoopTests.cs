@@ -15,7 +15,7 @@ namespace ZembraNufo.Game.Tests.economy.needs;
 /// </summary>
 public sealed class KillLoopTests(ITestOutputHelper output)
 {
-    private const int Chains = 4, KillsPerChain = 25;
+    private const int Chains = 8, KillsPerChain = 13;
     private static readonly TimeSpan Margin = TimeSpan.FromSeconds(1.5);
 
     private const string KljucVremena = "ukupnoVremeUApplikaciji";
