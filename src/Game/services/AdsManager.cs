@@ -50,6 +50,12 @@ public sealed class AdsManager : Behaviour
             Debug.Log("GDPR_TAG MobileAds setting ads for child treatment---> ");
             return new AdRequestConfiguration(true, null, true);
         }
+        if (!GDPRController.IsAgeKnown())
+        {
+            // No age was given: treated as a young player's, never as an adult's.
+            Debug.Log("GDPR_TAG MobileAds age unknown---> MaxAdContentRating.PG");
+            return new AdRequestConfiguration(false, "PG", true);
+        }
         if (age <= 15)
         {
             Debug.Log("GDPR_TAG MobileAds setting ads for child treatment---> MaxAdContentRating.PG");

@@ -54,6 +54,10 @@ public sealed class GDPRController : Behaviour
     /// <summary>True only for a stored age below 13; no stored age is never under age.</summary>
     public static bool IsUserUnderAge() => Store.HasKey(userAgePrefsKey) && UserAge < age_gate;
 
+    /// <summary>Whether the player ever gave an age. An unknown age is not an adult's: the 19 that
+    /// <see cref="UserAge"/> reads then must not open what only adults get.</summary>
+    public static bool IsAgeKnown() => Store.HasKey(userAgePrefsKey);
+
     /// <summary>Whether the consent allows using personal data: consent is not needed, or the
     /// player agreed. An unknown status (no answer, a time-out) allows nothing.</summary>
     public static bool ConsentAllowsPersonalData()
@@ -67,9 +71,9 @@ public sealed class GDPRController : Behaviour
         };
     }
 
-    /// <summary>Adverts may be chosen by the player's interests: never for a player under age,
-    /// otherwise only as the consent allows.</summary>
-    public static bool PersonalisedAdsAllowed() => !IsUserUnderAge() && ConsentAllowsPersonalData();
+    /// <summary>Adverts may be chosen by the player's interests: never for a player under age or of
+    /// unknown age, otherwise only as the consent allows.</summary>
+    public static bool PersonalisedAdsAllowed() => IsAgeKnown() && !IsUserUnderAge() && ConsentAllowsPersonalData();
 
     /// <summary>Statistics may be collected: never for a player under age, otherwise as the consent allows.</summary>
     public static bool AnalyticsAllowed() => !IsUserUnderAge() && ConsentAllowsPersonalData();

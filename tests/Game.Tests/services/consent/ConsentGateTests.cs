@@ -145,6 +145,33 @@ public class ConsentGateTests
         Assert.Equal(1, platform.Consent.FormsShown);
     }
 
+    [Theory]
+    [InlineData(30, ConsentStatus.Obtained, true, false, null, false)]    // agreed: adverts by interests
+    [InlineData(30, ConsentStatus.Obtained, false, false, null, true)]    // refused
+    [InlineData(30, ConsentStatus.NotRequired, null, false, null, false)]
+    [InlineData(16, ConsentStatus.Obtained, true, false, "T", false)]
+    [InlineData(14, ConsentStatus.Obtained, true, false, "PG", false)]
+    [InlineData(12, ConsentStatus.NotRequired, null, true, null, true)]   // under age: for children, never personal
+    [InlineData(null, ConsentStatus.NotRequired, null, false, "PG", true)] // no age given: never taken for an adult
+    public void The_answers_set_the_advert_networks_filters(int? age, ConsentStatus status, bool? agreed, bool child, string? rating, bool nonPersonalised)
+    {
+        var platform = new FakePlatform();
+        platform.Consent.Status = status;
+        platform.Consent.PlayerAgreed = agreed;
+        var gate = Gate(platform, s =>
+        {
+            if (age is not null) s.SetInt(Age, age.Value);
+            s.SetString("PrviUlazPermisije", "sss");
+        });
+        using var game = gate;
+        if (age is null) // the age screen asks; a test that never answers it starts the hub itself
+        {
+            GDPRController.instance!.ContinueToApp();
+        }
+        Assert.True(game.RunUntil(() => platform.Adverts.Configuration is not null, 3));
+        Assert.Equal(new AdRequestConfiguration(child, rating, nonPersonalised), platform.Adverts.Configuration);
+    }
+
     [Fact]
     public void A_form_closed_unanswered_is_not_pushed_again_and_the_adverts_are_not_personalised()
     {
