@@ -165,6 +165,57 @@ public sealed class AppProcessTests(ITestOutputHelper output) : IDisposable
         finally { SaveStatus.Reset(); }
     }
 
+    [Fact]
+    public void ADiskThatFillsUpWhileTheGameRunsIsLoggedTheGameQuitsCleanlyAndTheSaveIsKept()
+    {
+        Directory.CreateDirectory(DataDir);
+        if (!Mount("-t", "tmpfs", "-o", "size=2m", "tmpfs", DataDir))
+        {
+            output.WriteLine("no small disk can be mounted here (not root); skipped");
+            return;
+        }
+        mounts.Add(DataDir);
+        WriteSave();
+        using var game = Start("--headless", "--scene", "1", "--frames", "100000000");
+        var log = new System.Text.StringBuilder();
+        game.OutputDataReceived += (_, e) => { lock (log) log.AppendLine(e.Data); };
+        game.ErrorDataReceived += (_, e) => { lock (log) log.AppendLine(e.Data); };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        string Log() { lock (log) return log.ToString(); }
+        try
+        {
+            Assert.True(ChildProcess.WaitFor(() => Log().Contains("sacuvao energije"), TimeSpan.FromSeconds(60)), "the house never opened:\n" + Log());
+            Fill();
+            Assert.True(ChildProcess.WaitFor(() => Log().Contains("Store: cannot write"), TimeSpan.FromSeconds(20)), "no write failed:\n" + Log());
+            Assert.Equal(0, kill(game.Id, 15));
+            Assert.True(game.WaitForExit(30_000), "the game did not end:\n" + Log());
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+        }
+        var problems = string.Join("\n", Log().Split('\n').Where(l => l.StartsWith("[error]") || l.StartsWith("[warn]")));
+        output.WriteLine(problems);
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("disk is full", problems);
+        Assert.Contains("could not be written", problems);
+        Assert.Empty(Directory.GetFiles(DataDir, "store.db.damaged-*"));
+        Assert.Equal(4321, SqliteStore.LoadReadOnly(StorePath).GetInt("brojKoina"));
+    }
+
+    /// <summary>Fills the small disk to the last byte.</summary>
+    private void Fill()
+    {
+        using var fill = new FileStream(Path.Combine(DataDir, "filler"), FileMode.Create, FileAccess.Write, FileShare.None, 1);
+        var block = new byte[16 * 1024];
+        try { while (true) fill.Write(block); }
+        catch (IOException) { }
+        var small = new byte[512];
+        try { while (true) fill.Write(small); }
+        catch (IOException) { }
+    }
+
     /// <summary>The save on a small disk of its own, then made read-only or filled; false (with a
     /// note) when this machine cannot make such a disk.</summary>
     private bool PrepareDisk(Disk disk)
@@ -189,13 +240,7 @@ public sealed class AppProcessTests(ITestOutputHelper output) : IDisposable
             output.WriteLine("no small disk can be mounted here (not root); skipped");
             return false;
         }
-        using (var fill = new FileStream(Path.Combine(DataDir, "filler"), FileMode.Create))
-        {
-            var block = new byte[64 * 1024];
-            try { while (true) fill.Write(block); }
-            catch (IOException) { }
-            try { fill.Flush(); } catch (IOException) { }
-        }
+        Fill();
         Assert.NotNull(DataDirectory.CheckWritable(DataDir));
         return true;
     }
