@@ -167,23 +167,7 @@ internal static class StartLook
     }
 
     private static TextRenderer DialogButton(Transform parent, string name, Vector3 at, Color fill, Color ink, string label)
-    {
-        const float w = 3.0f, h = 1.1f;
-        var go = StartScene.Hud(new GameObject(name, parent));
-        go.Transform.LocalPosition = at;
-        go.AddComponent<BoxCollider>().Size = new Vector3(w, h, 0.1f);
-        var anim = go.AddComponent<Animator>();
-        var r = go.AddComponent<ShapeRenderer>();
-        r.SortingOrder = 31;
-        var face = new RectF(-w / 2, -h / 2, w, h);
-        r.Bounds = Kit.Grow(face, 0.3f);
-        r.Shape = (c, tint) => Kit.Button(c, face, fill * tint, anim.GetBool("dugmePritisnuto"));
-        var t = Line(StartScene.Hud(new GameObject(name + "Tekst", go.Transform)), new Vector3(0, 0.03f, -0.01f), 0.44f, label);
-        t.Color = ink;
-        t.MaxWidth = w - 0.3f;
-        t.SortingOrder = 32;
-        return t;
-    }
+        => flow.KucaIzgled.Natpis(flow.KucaIzgled.Dugme(parent, name, at, new Vector2(3.0f, 1.1f), fill, -1, "Default", 31, null, label, ink, 0.44f));
 
     /// <summary>A short soft click, made in code.</summary>
     public static AudioClip ClickSound()

@@ -65,9 +65,11 @@ public static class KucaIzgled
         return t;
     }
 
-    /// <summary>A wide button with a caption (interface node, or fixed text when node is -1).</summary>
+    /// <summary>A wide button with a caption (interface node, or fixed text when node is -1), white
+    /// unless <paramref name="bojaSlova"/> says otherwise, sized to the button unless
+    /// <paramref name="velicinaSlova"/> is given. <see cref="Natpis"/> finds the caption.</summary>
     public static GameObject Dugme(Transform roditelj, string ime, Vector3 mesto, Vector2 velicina, Color boja, int cvor,
-        string sloj, int red, Action<ICanvas>? ikonica = null, string natpis = "")
+        string sloj, int red, Action<ICanvas>? ikonica = null, string natpis = "", Color? bojaSlova = null, float velicinaSlova = 0)
     {
         var go = Hud(ime, roditelj, mesto);
         go.AddComponent<BoxCollider>().Size = new Vector3(velicina.X, velicina.Y, 0.2f);
@@ -86,10 +88,14 @@ public static class KucaIzgled
             }
         });
         float pomak = ikonica is null ? 0 : velicina.Y * 0.3f;
-        Tekst(go.Transform, ime + "Tekst", new Vector3(pomak, 0.02f, -0.01f), cvor, MathF.Min(0.55f, velicina.Y * 0.42f), Color.White,
+        Tekst(go.Transform, ime + "Tekst", new Vector3(pomak, 0.02f, -0.01f), cvor,
+            velicinaSlova > 0 ? velicinaSlova : MathF.Min(0.55f, velicina.Y * 0.42f), bojaSlova ?? Color.White,
             sloj, red + 1, velicina.X - 0.4f - pomak * 2, natpis);
         return go;
     }
+
+    /// <summary>The caption of a button made by <see cref="Dugme"/>.</summary>
+    public static TextRenderer Natpis(GameObject dugme) => dugme.Transform.Find(dugme.Name + "Tekst")!.GameObject.GetComponent<TextRenderer>()!;
 
     /// <summary>A round button with an icon and an optional caption under it.</summary>
     public static GameObject Okruglo(Transform roditelj, string ime, Vector3 mesto, float poluprecnik, Color boja, Action<ICanvas> ikonica,
@@ -109,9 +115,9 @@ public static class KucaIzgled
         return go;
     }
 
-    /// <summary>The round close button of a card.</summary>
-    public static GameObject Iks(Transform roditelj, string ime, Vector3 mesto, string sloj, int red)
-        => Okruglo(roditelj, ime, mesto, 0.46f, Palette.Coral, c =>
+    /// <summary>The round close button of a card (coral unless <paramref name="boja"/> says otherwise).</summary>
+    public static GameObject Iks(Transform roditelj, string ime, Vector3 mesto, string sloj, int red, Color? boja = null, float poluprecnik = 0.46f)
+        => Okruglo(roditelj, ime, mesto, poluprecnik, boja ?? Palette.Coral, c =>
         {
             c.StrokeLine(new Vector2(-0.45f, -0.45f), new Vector2(0.45f, 0.45f), 0.28f, Color.White);
             c.StrokeLine(new Vector2(-0.45f, 0.45f), new Vector2(0.45f, -0.45f), 0.28f, Color.White);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.frame.localization;
 
 namespace ZembraNufo.Game.frame.permissions;
@@ -140,16 +141,7 @@ public static class MikrofonEkraniIzgled
     }
 
     private static TextRenderer Tekst(Transform karta, string ime, Vector3 gde, float velicina, Color boja, string tekst)
-    {
-        var t = Hud(new GameObject(ime, karta)).AddComponent<TextRenderer>();
-        t.Transform.LocalPosition = gde;
-        t.Text = tekst;
-        t.FontSize = velicina;
-        t.Color = boja;
-        t.MaxWidth = 6.8f;
-        t.SortingOrder = Red + 3;
-        return t;
-    }
+        => KucaIzgled.Tekst(karta, ime, gde, -1, velicina, boja, Sloj, Red + 3, 6.8f, tekst);
 
     /// <summary>The big OK button; returns its label.</summary>
     private static TextRenderer Dugme(Transform karta, string natpis)
@@ -160,42 +152,12 @@ public static class MikrofonEkraniIzgled
         => DugmeSaNatpisom(karta, MikrofonEkran.X, new Vector3(0, -3.85f, -0.05f), new Vector2(3.8f, 0.9f), Palette.SkyPale, natpis, 0.44f, Palette.Outline);
 
     private static TextRenderer DugmeSaNatpisom(Transform karta, string ime, Vector3 gde, Vector2 velicina, Color boja, string natpis, float slova, Color? bojaSlova = null)
-    {
-        var go = Hud(new GameObject(ime, karta));
-        go.Transform.LocalPosition = gde;
-        go.AddComponent<BoxCollider>().Size = new Vector3(velicina.X, velicina.Y, 0.1f);
-        var anim = go.AddComponent<Animator>();
-        var r = go.AddComponent<ShapeRenderer>();
-        r.SortingOrder = Red + 2;
-        var pravougaonik = new RectF(-velicina.X / 2, -velicina.Y / 2, velicina.X, velicina.Y);
-        r.Bounds = Kit.Grow(pravougaonik, 0.4f);
-        r.Shape = (c, tint) => Kit.Button(c, pravougaonik, boja * tint, anim.GetBool(EkranSaKlikomParametar));
-        var t = Hud(new GameObject(ime + "Tekst", go.Transform)).AddComponent<TextRenderer>();
-        t.Transform.LocalPosition = new Vector3(0, 0.04f, -0.01f);
-        t.Text = natpis;
-        t.FontSize = slova;
-        t.Color = bojaSlova ?? Palette.White;
-        t.MaxWidth = velicina.X - 0.4f;
-        t.SortingOrder = Red + 3;
-        return t;
-    }
+        => KucaIzgled.Natpis(KucaIzgled.Dugme(karta, ime, gde, velicina, boja, -1, Sloj, Red + 2, null, natpis, bojaSlova, slova));
 
-    private const string EkranSaKlikomParametar = input.EkranSaKlikom.PritisnutoParametar;
+    /// <summary>The start scene draws on the default sorting layer.</summary>
+    private const string Sloj = "Default";
 
     /// <summary>The round cross at the card's top right corner.</summary>
     private static void Krstic(Transform karta)
-    {
-        var go = Hud(new GameObject(MikrofonEkran.X, karta));
-        go.Transform.LocalPosition = new Vector3(3.55f, 5.25f, -0.05f);
-        go.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 1.1f, 0.1f);
-        var anim = go.AddComponent<Animator>();
-        var r = go.AddComponent<ShapeRenderer>();
-        r.SortingOrder = Red + 2;
-        r.Bounds = new RectF(-0.8f, -0.9f, 1.6f, 1.7f);
-        r.Shape = (c, tint) => Kit.RoundButton(c, Vector2.Zero, 0.48f, Palette.Pink * tint, ikona =>
-        {
-            ikona.StrokeLine(new Vector2(-0.55f, -0.55f), new Vector2(0.55f, 0.55f), 0.28f, Palette.White);
-            ikona.StrokeLine(new Vector2(-0.55f, 0.55f), new Vector2(0.55f, -0.55f), 0.28f, Palette.White);
-        }, anim.GetBool(EkranSaKlikomParametar));
-    }
+        => KucaIzgled.Iks(karta, MikrofonEkran.X, new Vector3(3.55f, 5.25f, -0.05f), Sloj, Red + 2, Palette.Pink, 0.48f);
 }
