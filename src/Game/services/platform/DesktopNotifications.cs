@@ -30,6 +30,9 @@ public sealed class DesktopNotifications : INotificationService
     private readonly Dictionary<int, uint> shown = new();
     private DesktopNotifier? notifier;
     private bool notifierTried, loggedNoWay;
+    /// <summary>After the notification service did not answer, the next try waits until then.</summary>
+    private DateTime retryAfter = DateTime.MinValue;
+    public static readonly TimeSpan RetryWait = TimeSpan.FromMinutes(1);
 
     /// <summary>The desktop's own session bus and user manager.</summary>
     public DesktopNotifications() : this(DBusAddress.Session, new SystemdUserTimers()) { }
@@ -92,17 +95,23 @@ public sealed class DesktopNotifications : INotificationService
             if (timers.Available) return; // the timers show them, running or not
             var list = Schedule();
             var due = list.Where(n => n.FireTime <= now).ToList();
-            if (due.Count == 0) return;
+            if (due.Count == 0 || now < retryAfter) return;
             var bus = Notifier();
             if (bus is null) return;
+            bool changed = false;
             foreach (var n in due)
             {
                 var id = bus.Notify(n.Title, n.Text, shown.GetValueOrDefault(n.Id));
-                if (id is null) return; // the service did not answer: they stay due
+                if (id is null)
+                {
+                    retryAfter = now + RetryWait; // no service on the bus: they stay due, tried again later
+                    break;
+                }
                 shown[n.Id] = id.Value;
                 list.Remove(n);
+                changed = true;
             }
-            Write(list);
+            if (changed) Write(list);
         }
     }
 
@@ -171,6 +180,7 @@ internal sealed class DesktopNotifier
     private const string Service = "org.freedesktop.Notifications", ObjectPath = "/org/freedesktop/Notifications";
     private static readonly TimeSpan answerWithin = TimeSpan.FromSeconds(2);
     private readonly DBusConnection bus;
+    private bool warned;
 
     private DesktopNotifier(DBusConnection bus) => this.bus = bus;
 
@@ -210,7 +220,8 @@ internal sealed class DesktopNotifier
         }
         catch (Exception ex) when (ex is AggregateException or DBusExceptionBase or IOException or InvalidOperationException)
         {
-            Debug.LogWarning("Notifications: the desktop's notification service did not take it: " + ex.GetBaseException().Message);
+            if (!warned) Debug.LogWarning("Notifications: the desktop's notification service did not take it: " + ex.GetBaseException().Message);
+            warned = true;
             return null;
         }
     }

@@ -71,6 +71,21 @@ public class DesktopNotificationsTests
     }
 
     [Fact]
+    public void A_bus_without_a_notification_service_keeps_them_due_and_warns_once()
+    {
+        using var session = PrivateSessionBus.Start();
+        Assert.NotNull(session);
+        using var game = House(new DesktopNotifications(session!.Address, new RecordingTimers(available: false)));
+        game.Pause();
+        var planned = Platform.Current.Notifications.Pending;
+        Debug.ClearRecent();
+        game.Clock.Set(planned.Max(n => n.FireTime).AddMinutes(1));
+        game.RunSeconds(3);
+        Assert.Equal(planned.Count, Platform.Current.Notifications.Pending.Count);
+        Assert.Equal(1, Debug.Recent.Count(l => l.Message.StartsWith("Notifications: the desktop's notification service did not take it")));
+    }
+
+    [Fact]
     public void With_no_bus_and_no_user_manager_the_schedule_file_keeps_them_in_utc_and_the_log_says_so_once()
     {
         using var game = House(new DesktopNotifications(null, new RecordingTimers(available: false)));
@@ -102,6 +117,19 @@ public class DesktopNotificationsTests
         game.Resume();
         game.RunFrames(2);
         Assert.Equal(planned.Select(p => "cancel zembranufo-notification-" + p.Id).OrderBy(x => x), timers.Log.OrderBy(x => x));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_notification_permission_is_asked_for_at_start_only_when_not_granted(bool granted, bool asked)
+    {
+        var platform = new FakePlatform();
+        platform.Permissions.Granted["android.permission.POST_NOTIFICATIONS"] = granted;
+        using var game = TestGame.Start(platform: platform);
+        game.RunFrames(2);
+        Assert.Equal(asked, platform.Permissions.Requests.Contains("android.permission.POST_NOTIFICATIONS"));
+        Assert.True(Debug.Contains("NotificationTag  VRACA SE ili ULAZU U IGRU"));
     }
 
     [Fact]
