@@ -1,6 +1,7 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy.coins;
 using ZembraNufo.Game.minigames.IksOks;
+using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
 
 namespace ZembraNufo.Game.Tests.minigames.IksOks;
 
@@ -138,12 +139,15 @@ public class IksOksTests
     }
 
     [Fact]
-    public void From_the_house_a_win_against_easy_shows_in_the_statistics_and_the_coins_come_home()
+    public void From_the_menu_a_win_against_easy_shows_in_the_statistics_and_the_coins_come_home()
     {
         using var h = IksOksIgra.Otvori(new Izvuceno(0, 50), s => s.SetInt("brojKoina", 300), prvaScena: 1);
         h.RunSeconds(1);
         Assert.Equal(300, (int)CoinsKontroler.brojKoina);
-        SceneManager.LoadScene(IksOksScena.Ime); // as the mini-games menu starts it
+        K.Posalji(nameof(K.UpaliMiniGames));
+        h.Frame();
+        h.Tap("IksOksIgraDugme");
+        Assert.True(h.RunUntilScene(IksOksScena.Ime, 5));
         h.RunFrames(3);
         Manager.Slucaj = new Izvuceno(0, 50);
         Assert.True(h.IsShown("IgraEkran"));
@@ -164,6 +168,7 @@ public class IksOksTests
         h.Tap("ExitDugme");
         Assert.True(h.RunUntilScene(1, 5));
         h.RunSeconds(2);
+        Assert.True(h.IsShown("5MiniGames")); // back from a game, the house opens the menu
         Assert.Equal(302, (int)CoinsKontroler.brojKoina);
         Assert.Equal(302, h.Store.GetInt("brojKoina"));
     }
