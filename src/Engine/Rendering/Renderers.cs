@@ -127,7 +127,15 @@ public class SpriteRenderer : Renderer
 /// <summary>A renderer whose drawing is a delegate: handy for one-off code-drawn art.</summary>
 public sealed class ShapeRenderer : Renderer
 {
-    public Action<ICanvas, Color>? Shape { get; set; }
+    private Action<ICanvas, Color>? shape;
+
+    public Action<ICanvas, Color>? Shape { get => shape; set { if (shape != value) { shape = value; Repaint(); } } }
+
+    /// <summary>For a still drawing that shows some state (a pressed look, a chosen wallpaper): a
+    /// number that changes whenever that state does, so its cached layer is drawn again.</summary>
+    public Func<int>? Look { get; set; }
+
+    protected internal override long LookStamp => Look is { } look ? (long)Version << 32 | (uint)look() : Version;
     public RectF Bounds { get; set; } = new(-0.5f, -0.5f, 1, 1);
     public override RectF LocalBounds => Bounds;
     public override void Draw(ICanvas canvas) => Shape?.Invoke(canvas, Color);

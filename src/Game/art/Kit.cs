@@ -91,8 +91,8 @@ public static class Kit
     public static void Star(ICanvas c, Vector2 center, float radius, Color fill)
     {
         float lw = Line(radius * 2);
-        var outer = ParticleSystem.StarPoints(5, radius + lw * 0.9f, (radius + lw * 0.9f) * 0.5f);
-        var inner = ParticleSystem.StarPoints(5, radius, radius * 0.5f);
+        var outer = ParticleSystem.StarPoints(stackalloc Vector2[10], radius + lw * 0.9f, (radius + lw * 0.9f) * 0.5f);
+        var inner = ParticleSystem.StarPoints(stackalloc Vector2[10], radius, radius * 0.5f);
         for (int i = 0; i < outer.Length; i++) { outer[i] += center; inner[i] += center; }
         c.FillPolygon(outer, Palette.Outline);
         c.FillPolygon(inner, fill);
@@ -112,7 +112,7 @@ public static class Kit
     {
         Blob(c, center, new Vector2(radius), Palette.Sunny);
         c.StrokeEllipse(center, new Vector2(radius * 0.68f), radius * 0.1f, Palette.Shade(Palette.Orange, -0.1f).WithAlpha(0.8f));
-        var star = ParticleSystem.StarPoints(5, radius * 0.42f, radius * 0.2f);
+        var star = ParticleSystem.StarPoints(stackalloc Vector2[10], radius * 0.42f, radius * 0.2f);
         for (int i = 0; i < star.Length; i++) star[i] += center;
         c.FillPolygon(star, Palette.Shade(Palette.Orange, -0.1f));
     }

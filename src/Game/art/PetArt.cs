@@ -122,7 +122,7 @@ public static class PetArt
                     c.FillRoundedRect(new RectF(i * 0.28f - 0.06f, 2.1f, 0.12f, 0.3f), 0.06f, mark);
                 break;
             case 3:
-                var star = ParticleSystem.StarPoints(5, 0.16f, 0.08f);
+                var star = ParticleSystem.StarPoints(stackalloc Vector2[10], 0.16f, 0.08f);
                 for (int i = 0; i < star.Length; i++) star[i] += new Vector2(0.82f, 0.7f);
                 c.FillPolygon(star, Palette.Sunny);
                 break;

@@ -60,7 +60,7 @@ public static class NovciHud
         {
             float kraj = desno[g];
             var pill = Hud("grafika" + (g + 1), go.Transform, new Vector3(0, 0, 0.01f));
-            Crtez(pill, sloj, red, new RectF(-1.4f, -0.8f, kraj + 2.2f, 1.6f), (c, tint) =>
+            MirniCrtez(pill, sloj, red, new RectF(-1.4f, -0.8f, kraj + 2.2f, 1.6f), Pritisak(anim), (c, tint) =>
             {
                 float pad = anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? -0.06f : 0;
                 Kit.Panel(c, new RectF(-0.9f, -0.42f + pad, kraj + 0.9f, 0.84f), 0.42f, Palette.Cream * tint);
@@ -75,7 +75,7 @@ public static class NovciHud
             grafike[g] = pill;
         }
         var novcic = Hud("NovcicIkona", go.Transform, new Vector3(-0.85f, 0, -0.01f));
-        Crtez(novcic, sloj, red + 1, new RectF(-0.7f, -0.7f, 1.4f, 1.4f), (c, tint) =>
+        MirniCrtez(novcic, sloj, red + 1, new RectF(-0.7f, -0.7f, 1.4f, 1.4f), Pritisak(anim), (c, tint) =>
         {
             float pad = anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? -0.06f : 0;
             Kit.Coin(c, new Vector2(0, pad), 0.56f);

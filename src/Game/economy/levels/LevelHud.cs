@@ -32,7 +32,8 @@ public static class LevelHud
         var anim = go.AddComponent<Animator>();
         var traka = go.AddComponent<TrakaNivoa>();
         float r = poluprecnik;
-        Crtez(go, sloj, red, new RectF(-r * 1.4f, -r * 1.4f, r * 2.8f, r * 2.8f), (c, tint) =>
+        var pritisak = Pritisak(anim);
+        MirniCrtez(go, sloj, red, new RectF(-r * 1.4f, -r * 1.4f, r * 2.8f, r * 2.8f), () => pritisak() | (int)(traka.fillAmount * 100000) << 1, (c, tint) =>
         {
             float pad = anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? -0.05f : 0;
             var centar = new Vector2(0, pad);

@@ -58,6 +58,9 @@ public static class PotrebeHud
     private static ShapeRenderer Crtez(GameObject go, int red, RectF granice, Action<ICanvas, Color> crtaj)
         => KucaIzgled.Crtez(go, SlojHud, red, granice, crtaj);
 
+    private static ShapeRenderer MirniCrtez(GameObject go, int red, RectF granice, Func<int> izgled, Action<ICanvas, Color> crtaj)
+        => KucaIzgled.MirniCrtez(go, SlojHud, red, granice, izgled, crtaj);
+
     /// <summary>One room button with its meter.</summary>
     public static DugmeSoba Dugme(Transform roditelj, string ime, Vector3 mesto, Action<ICanvas, Color> ikona, int red)
     {
@@ -68,9 +71,10 @@ public static class PotrebeHud
         var dugme = go.AddComponent<DugmeSoba>();
         dugme.gradColor = Boje();
         float Utonuce() => anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? R * 0.11f : 0f;
+        var pritisak = KucaIzgled.Pritisak(anim);
         var granice = new RectF(-R * 1.6f, -R * 1.7f, R * 3.2f, R * 3.3f);
 
-        Crtez(go, red, granice, (c, tint) => Telo(c, Utonuce(), tint));
+        MirniCrtez(go, red, granice, pritisak, (c, tint) => Telo(c, Utonuce(), tint));
 
         var traka = HudObjekat("Progress", go.Transform, new Vector3(0, DugmeSoba.DnoTrake + 100 * DugmeSoba.TrakaPoProcentu, 0));
         dugme.progressGame = traka.Transform;
@@ -78,10 +82,10 @@ public static class PotrebeHud
         dugme.bojaProgress1 = Crtez(tecnost, red + 1, granice, (c, boja) => Tecnost(c, dugme.Popunjenost, Utonuce(), boja));
 
         var lice = HudObjekat("Ikona", go.Transform, Vector3.Zero);
-        Crtez(lice, red + 2, granice, (c, tint) => Lice(c, ikona, Utonuce(), tint));
+        MirniCrtez(lice, red + 2, granice, pritisak, (c, tint) => Lice(c, ikona, Utonuce(), tint));
 
         var znacka = HudObjekat("Znacka", go.Transform, new Vector3(0, -R * 0.98f, 0));
-        dugme.bojaProgress2 = Crtez(znacka, red + 3, new RectF(-0.5f, -0.25f, 1f, 0.5f), (c, boja) =>
+        dugme.bojaProgress2 = MirniCrtez(znacka, red + 3, new RectF(-0.5f, -0.25f, 1f, 0.5f), pritisak, (c, boja) =>
         {
             var r = new RectF(-0.4f, -0.17f - Utonuce(), 0.8f, 0.34f);
             c.FillRoundedRect(Kit.Grow(r, 0.035f), 0.2f, Palette.Outline);

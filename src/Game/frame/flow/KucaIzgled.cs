@@ -36,6 +36,20 @@ public static class KucaIzgled
         return r;
     }
 
+    /// <summary>A drawing that shows nothing but some state of its own (a pressed look, a meter's
+    /// value): it is drawn once into a cached layer and again only when <paramref name="izgled"/>,
+    /// that state as a number, changes (or the drawing moves).</summary>
+    public static ShapeRenderer MirniCrtez(GameObject go, string sloj, int red, RectF granice, Func<int> izgled, Action<ICanvas, Color> crtaj)
+    {
+        var r = Crtez(go, sloj, red, granice, crtaj);
+        r.Still = true;
+        r.Look = izgled;
+        return r;
+    }
+
+    /// <summary>A button's pressed look as a number, for <see cref="MirniCrtez"/>.</summary>
+    public static Func<int> Pritisak(Animator anim) => () => anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? 1 : 0;
+
     /// <summary>A drawing that moves with time: <paramref name="crtaj"/> gets the seconds of the
     /// object's <see cref="SatCrteza"/> (game time, or real time with <paramref name="realno"/>;
     /// counted from each showing with <paramref name="odPrikaza"/>), which advances once a frame
@@ -75,7 +89,7 @@ public static class KucaIzgled
         go.AddComponent<BoxCollider>().Size = new Vector3(velicina.X, velicina.Y, 0.2f);
         var anim = go.AddComponent<Animator>();
         var rect = new RectF(-velicina.X / 2, -velicina.Y / 2, velicina.X, velicina.Y);
-        Crtez(go, sloj, red, Kit.Grow(rect, 0.3f), (c, tint) =>
+        MirniCrtez(go, sloj, red, Kit.Grow(rect, 0.3f), Pritisak(anim), (c, tint) =>
         {
             bool p = anim.GetBool(EkranSaKlikom.PritisnutoParametar);
             Kit.Button(c, rect, boja * tint, p);
@@ -104,7 +118,7 @@ public static class KucaIzgled
         var go = Hud(ime, roditelj, mesto);
         go.AddComponent<BoxCollider>().Size = new Vector3(poluprecnik * 2.1f, poluprecnik * 2.1f, 0.2f);
         var anim = go.AddComponent<Animator>();
-        Crtez(go, sloj, red, new RectF(-poluprecnik * 1.3f, -poluprecnik * 1.4f, poluprecnik * 2.6f, poluprecnik * 2.7f),
+        MirniCrtez(go, sloj, red, new RectF(-poluprecnik * 1.3f, -poluprecnik * 1.4f, poluprecnik * 2.6f, poluprecnik * 2.7f), Pritisak(anim),
             (c, tint) => Kit.RoundButton(c, Vector2.Zero, poluprecnik, boja * tint, ikonica, anim.GetBool(EkranSaKlikom.PritisnutoParametar)));
         if (cvor >= 0)
         {

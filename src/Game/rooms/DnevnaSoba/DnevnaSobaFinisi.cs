@@ -9,10 +9,18 @@ public sealed class MaterijalSobe
 {
     public MaterijalSobe(string ime) => Ime = ime;
 
+    private Texture? tekstura;
+    private Vector2 razmera = Vector2.One;
+    private int izmene;
+
     public string Ime { get; }
     /// <summary>Null: the surface is painted in its plain colour.</summary>
-    public Texture? MainTexture { get; set; }
-    public Vector2 MainTextureScale { get; set; } = Vector2.One;
+    public Texture? MainTexture { get => tekstura; set { tekstura = value; izmene++; } }
+    public Vector2 MainTextureScale { get => razmera; set { razmera = value; izmene++; } }
+
+    /// <summary>Grows with every change of the material or of its texture's pixels (the room's
+    /// still picture is drawn again when it does).</summary>
+    public int Verzija => izmene + (tekstura?.Version ?? 0);
 }
 
 /// <summary>
@@ -39,6 +47,9 @@ public static class DnevnaSobaFinisi
     };
 
     public static readonly MaterijalSobe ZidMat = new("ZidDnevna"), PodoviMat = new("PodDnevna"), TepihMat = new("TepihDnevna");
+
+    /// <summary>Changes whenever a finish does: the room's still picture is drawn again then.</summary>
+    public static int Verzija() => ZidMat.Verzija + PodoviMat.Verzija + TepihMat.Verzija;
 
     /// <summary>The wall now shown (its add-on decoration goes with it).</summary>
     public static int Zid { get; private set; }

@@ -20,7 +20,30 @@ public static class DnevnaSobaIzgled
     /// <summary>Width of one texture tile of the wallpaper, in room units.</summary>
     private const float PlocaZida = 2.35f;
 
+    /// <summary>The whole room: its still picture and what moves on it.</summary>
     public static void Crtaj(ICanvas c, float t)
+    {
+        CrtajMirno(c);
+        CrtajPokrete(c, t);
+    }
+
+    /// <summary>What moves in the room, drawn over its still picture each frame: the sky in the
+    /// window, the twinkle on the shelf's trophy, the swaying plant and the lamp's glow.</summary>
+    public static void CrtajPokrete(ICanvas c, float t)
+    {
+        RoomArt.Window(c, Prozor, t);
+        Kit.Star(c, Pehar + new Vector2(0.05f, 0.32f + 0.03f * MathF.Sin(t * 3)), 0.09f, Palette.White);
+        RoomArt.Plant(c, new Vector2(-3.75f, -3.4f), 2.3f, t);
+        RoomArt.Lamp(c, new Vector2(3.3f, -3.1f), 4.3f, 0.85f + 0.15f * MathF.Sin(t * 1.7f));
+    }
+
+    private static readonly RectF Prozor = new(0.95f, 1.25f, 2.3f, 2.5f), PolicaMesto = new(-1.8f, 1.2f, 2.4f, 0.22f);
+    private static readonly Vector2 Pehar = new(PolicaMesto.X + 2.1f, PolicaMesto.YMax + 0.32f);
+    private static readonly Color[] Knjige = { Palette.Blue, Palette.Sunny, Palette.Leaf, Palette.Pink };
+
+    /// <summary>The room without what moves: it changes only with its finishes
+    /// (<see cref="DnevnaSobaFinisi.Verzija"/>), so it is shown from a cached layer.</summary>
+    public static void CrtajMirno(ICanvas c)
     {
         var zid = DnevnaSobaFinisi.ZidMat.MainTexture;
         RoomArt.Wall(c, Zid, zid, PlocaZida, Color.White);
@@ -35,15 +58,12 @@ public static class DnevnaSobaIzgled
         c.FillRect(new RectF(Zid.X, Pod + 0.22f, Zid.Width, 0.05f), Palette.Outline);
 
         Vrata(c, new RectF(-4.35f, Pod + 0.05f, 2.2f, 4.6f));
-        RoomArt.Window(c, new RectF(0.95f, 1.25f, 2.3f, 2.5f), t);
         RoomArt.Picture(c, new RectF(-1.55f, 3.0f, 1.6f, 1.25f));
-        Polica(c, new RectF(-1.8f, 1.2f, 2.4f, 0.22f), t);
+        Polica(c, PolicaMesto);
 
         TepihSaSarom(c);
         RoomArt.Sofa(c, new Vector2(0.1f, Pod - 0.55f), 5.6f, Palette.Coral);
         Jastuci(c, new Vector2(0.1f, Pod - 0.55f), 5.6f);
-        RoomArt.Plant(c, new Vector2(-3.75f, -3.4f), 2.3f, t);
-        RoomArt.Lamp(c, new Vector2(3.3f, -3.1f), 4.3f, 0.85f + 0.15f * MathF.Sin(t * 1.7f));
     }
 
     private static void Vrata(ICanvas c, RectF r)
@@ -63,22 +83,20 @@ public static class DnevnaSobaIzgled
         Kit.Heart(c, new Vector2(r.Center.X, r.Y + r.Height * 0.78f), 0.38f, Palette.Pink);
     }
 
-    private static void Polica(ICanvas c, RectF r, float t)
+    private static void Polica(ICanvas c, RectF r)
     {
         Kit.Panel(c, r, 0.08f, Palette.WoodDark, shadow: true);
-        // Books, a little cactus and a trophy.
-        Color[] knjige = { Palette.Blue, Palette.Sunny, Palette.Leaf, Palette.Pink };
-        for (int i = 0; i < knjige.Length; i++)
+        // Books, a little cactus and a trophy (its twinkle moves).
+        for (int i = 0; i < Knjige.Length; i++)
         {
             float h = 0.55f + 0.08f * (i % 2);
-            Kit.Panel(c, new RectF(r.X + 0.15f + i * 0.24f, r.YMax, 0.22f, h), 0.05f, knjige[i], shadow: false);
+            Kit.Panel(c, new RectF(r.X + 0.15f + i * 0.24f, r.YMax, 0.22f, h), 0.05f, Knjige[i], shadow: false);
         }
         Kit.Blob(c, new Vector2(r.X + 1.55f, r.YMax + 0.3f), new Vector2(0.14f, 0.28f), Palette.Leaf);
         c.FillRoundedRect(new RectF(r.X + 1.38f, r.YMax, 0.34f, 0.16f), 0.05f, Palette.Coral);
         var pehar = new Vector2(r.X + 2.1f, r.YMax + 0.32f);
         Kit.Blob(c, pehar, new Vector2(0.18f, 0.16f), Palette.Sunny);
         c.FillRect(new RectF(pehar.X - 0.04f, r.YMax, 0.08f, 0.2f), Palette.Shade(Palette.Sunny, -0.2f));
-        Kit.Star(c, pehar + new Vector2(0.05f, 0.32f + 0.03f * MathF.Sin(t * 3)), 0.09f, Palette.White);
     }
 
     private static void TepihSaSarom(ICanvas c)

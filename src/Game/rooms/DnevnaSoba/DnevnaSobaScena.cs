@@ -39,8 +39,8 @@ public static class DnevnaSobaScena
         Sat(soba3D);
         Dodaci(soba3D);
 
-        var kasetofon = Rekvizit(soba3D, "Kasetofon", MestoKasetofona, new Vector2(1.9f, 1.4f), 10, Kasetofon);
-        var konzola = Rekvizit(soba3D, "Konzola", MestoKonzole, new Vector2(1.9f, 1.4f), 10, Konzola);
+        var kasetofon = Rekvizit(soba3D, "Kasetofon", MestoKasetofona, new Vector2(1.9f, 1.4f), 10, Kasetofon, KasetofonSvira);
+        var konzola = Rekvizit(soba3D, "Konzola", MestoKonzole, new Vector2(1.9f, 1.4f), 10, Konzola, KonzolaIgra);
 
         r.Hintovi[0] = Hint(soba3D, "HintKonzola", MestoKonzole, Palette.Sunny);
         r.Hintovi[1] = Hint(soba3D, "HintKasetofon", MestoKasetofona, Palette.Pink);
@@ -52,38 +52,49 @@ public static class DnevnaSobaScena
         return r;
     }
 
-    private static GameObject Rekvizit(Transform soba3D, string ime, Vector2 mesto, Vector2 velicina, int red, Action<ICanvas, float, Color> crtaj)
+    /// <summary>A prop: its body keeps still (a cached layer), what plays on it is a drawing of its
+    /// own just over it.</summary>
+    private static GameObject Rekvizit(Transform soba3D, string ime, Vector2 mesto, Vector2 velicina, int red, Action<ICanvas, Color> telo,
+        Action<ICanvas, float, Color> igra)
     {
         var go = new GameObject(ime, soba3D);
         go.Transform.LocalPosition = new Vector3(mesto, 0);
         go.AddComponent<BoxCollider>().Size = new Vector3(velicina, 0);
-        Crtez(go, SlojSoba, red, new RectF(-velicina.X * 0.7f, -velicina.Y * 0.7f, velicina.X * 1.4f, velicina.Y * 1.6f), (c, tint, t) => crtaj(c, t, tint));
+        var granice = new RectF(-velicina.X * 0.7f, -velicina.Y * 0.7f, velicina.X * 1.4f, velicina.Y * 1.6f);
+        MirniCrtez(go, SlojSoba, red, granice, Nepromenljivo, telo);
+        Crtez(new GameObject(ime + "Igra", go.Transform), SlojSoba, red, granice, (c, tint, t) => igra(c, t, tint));
         return go;
     }
+
+    private static readonly float[] Zvucnici = { -0.55f, 0.55f };
 
     // ---- the props' drawings -----------------------------------------------------------------------
 
     /// <summary>A chunky cassette player with two speakers that pulse to an imagined beat.</summary>
-    private static void Kasetofon(ICanvas c, float t, Color tint)
+    private static void Kasetofon(ICanvas c, Color tint)
     {
         Kit.GroundShadow(c, new Vector2(0, -0.55f), 2.0f);
         c.StrokeLine(new Vector2(-0.55f, 0.45f), new Vector2(-0.35f, 0.8f), 0.09f, Palette.Outline * tint);
         c.StrokeLine(new Vector2(0.55f, 0.45f), new Vector2(0.35f, 0.8f), 0.09f, Palette.Outline * tint);
         c.StrokeLine(new Vector2(-0.37f, 0.8f), new Vector2(0.37f, 0.8f), 0.12f, Palette.Outline * tint);
         Kit.Panel(c, new RectF(-0.9f, -0.55f, 1.8f, 1.05f), 0.2f, Palette.Pink * tint, 0.05f);
-        float puls = 1 + 0.06f * MathF.Max(0, MathF.Sin(t * 7));
-        foreach (float x in new[] { -0.55f, 0.55f })
-        {
-            c.FillEllipse(new Vector2(x, -0.08f), new Vector2(0.3f * puls), Palette.Outline * tint);
-            c.FillEllipse(new Vector2(x, -0.08f), new Vector2(0.22f * puls), Palette.Shade(Palette.Purple, 0.2f) * tint);
-            c.FillEllipse(new Vector2(x, -0.08f), new Vector2(0.08f), Palette.Outline * tint);
-        }
         c.FillRoundedRect(new RectF(-0.22f, -0.3f, 0.44f, 0.36f), 0.05f, Palette.Cream * tint);
         c.FillEllipse(new Vector2(-0.1f, -0.12f), new Vector2(0.05f), Palette.Outline * tint);
         c.FillEllipse(new Vector2(0.1f, -0.12f), new Vector2(0.05f), Palette.Outline * tint);
         for (int i = 0; i < 3; i++)
             c.FillRoundedRect(new RectF(-0.3f + i * 0.22f, 0.22f, 0.16f, 0.12f), 0.04f, (i == 1 ? Palette.Sunny : Palette.White) * tint);
-        // Notes floating up.
+    }
+
+    /// <summary>The cassette player's speakers pulsing to an imagined beat, and notes floating up.</summary>
+    private static void KasetofonSvira(ICanvas c, float t, Color tint)
+    {
+        float puls = 1 + 0.06f * MathF.Max(0, MathF.Sin(t * 7));
+        foreach (float x in Zvucnici)
+        {
+            c.FillEllipse(new Vector2(x, -0.08f), new Vector2(0.3f * puls), Palette.Outline * tint);
+            c.FillEllipse(new Vector2(x, -0.08f), new Vector2(0.22f * puls), Palette.Shade(Palette.Purple, 0.2f) * tint);
+            c.FillEllipse(new Vector2(x, -0.08f), new Vector2(0.08f), Palette.Outline * tint);
+        }
         for (int i = 0; i < 2; i++)
         {
             float f = (t * 0.5f + i * 0.5f) % 1f;
@@ -94,18 +105,16 @@ public static class DnevnaSobaScena
         }
     }
 
-    /// <summary>A little television with a game on it and the console's pad in front.</summary>
-    private static void Konzola(ICanvas c, float t, Color tint)
+    private static readonly RectF Ekran = new(-0.68f, -0.1f, 1.36f, 0.85f);
+
+    /// <summary>A little television and the console's pad in front.</summary>
+    private static void Konzola(ICanvas c, Color tint)
     {
         Kit.GroundShadow(c, new Vector2(0, -0.6f), 2.0f);
         Kit.Panel(c, new RectF(-0.85f, -0.25f, 1.7f, 1.15f), 0.2f, Palette.Blue * tint, 0.05f);
-        var ekran = new RectF(-0.68f, -0.1f, 1.36f, 0.85f);
+        var ekran = Ekran;
         c.FillRoundedRectGradient(ekran, 0.12f, Palette.Shade(Palette.Mint, 0.3f) * tint, Palette.Shade(Palette.Sky, -0.1f) * tint);
-        // A tiny game: a ball hopping over a block.
-        float x = -0.45f + ((t * 0.35f) % 1f) * 0.9f;
-        float y = 0.05f + MathF.Abs(MathF.Sin(t * 4f)) * 0.35f;
         c.FillRect(new RectF(ekran.X, ekran.Y, ekran.Width, 0.1f), Palette.Leaf * tint);
-        c.FillEllipse(new Vector2(x, y), new Vector2(0.08f), Palette.Sunny * tint);
         Kit.Star(c, new Vector2(0.42f, 0.55f), 0.07f, Palette.White * tint);
         c.FillRect(new RectF(-0.1f, -0.4f, 0.2f, 0.17f), Palette.Outline * tint);
         // The pad.
@@ -116,13 +125,21 @@ public static class DnevnaSobaScena
         c.FillEllipse(new Vector2(0.36f, -0.62f), new Vector2(0.06f), Palette.Leaf * tint);
     }
 
+    /// <summary>The tiny game on the television: a ball hopping over a block.</summary>
+    private static void KonzolaIgra(ICanvas c, float t, Color tint)
+    {
+        float x = -0.45f + ((t * 0.35f) % 1f) * 0.9f;
+        float y = 0.05f + MathF.Abs(MathF.Sin(t * 4f)) * 0.35f;
+        c.FillEllipse(new Vector2(x, y), new Vector2(0.08f), Palette.Sunny * tint);
+    }
+
     /// <summary>The wall clock: a face drawn once and three hands that <see cref="SatSkripta"/> turns.
     /// The hands hang from a mirrored pivot so the script's angles turn them clockwise on screen.</summary>
     private static void Sat(Transform soba3D)
     {
         var sat = new GameObject("Sat", soba3D);
         sat.Transform.LocalPosition = new Vector3(MestoSata, 0);
-        Crtez(sat, SlojSoba, 6, new RectF(-1, -1, 2, 2), (c, tint) =>
+        MirniCrtez(sat, SlojSoba, 6, new RectF(-1, -1, 2, 2), Nepromenljivo, (c, tint) =>
         {
             Kit.Blob(c, Vector2.Zero, new Vector2(0.78f), Palette.Sunny * tint, 0.06f, gloss: false);
             c.FillEllipse(Vector2.Zero, new Vector2(0.62f), Palette.Cream * tint);
@@ -147,8 +164,11 @@ public static class DnevnaSobaScena
         skripta.KazaljkaMinuti = Kazaljka("KazaljkaMinuti", 0.46f, 0.06f, Palette.Outline, 8);
         skripta.KazaljkaSekunde = Kazaljka("KazaljkaSekunde", 0.5f, 0.025f, Palette.Coral, 9);
         var centar = new GameObject("SatCentar", sat.Transform);
-        Crtez(centar, SlojSoba, 10, new RectF(-0.1f, -0.1f, 0.2f, 0.2f), (c, tint) => c.FillEllipse(Vector2.Zero, new Vector2(0.06f), Palette.Coral * tint));
+        MirniCrtez(centar, SlojSoba, 10, new RectF(-0.1f, -0.1f, 0.2f, 0.2f), Nepromenljivo, (c, tint) => c.FillEllipse(Vector2.Zero, new Vector2(0.06f), Palette.Coral * tint));
     }
+
+    /// <summary>The look of a drawing that never changes by itself.</summary>
+    private static int Nepromenljivo() => 0;
 
     /// <summary>Each wallpaper's matching decoration: a garland across the wall, shown with its wall only.</summary>
     private static void Dodaci(Transform soba3D)
