@@ -21,5 +21,19 @@ public sealed class KuhinjaGradnja : SobaKuce
         var okvir = GlavneSobe.Okvir(kuca, hud, Indeks, PozicijeBrumceta.PozKuhinja);
         Dugme(hud.Transform, "FrizideriDugme", new Vector3(0, -4.3f, 0), new Vector2(3.6f, 1f), Palette.Sky, 67, SlojHud, 10, IkonaViljuska);
         okvir.Dugmad["FrizideriDugme"] = () => K.Nadji()?.UpaliFrizider(0);
+        hud.AddComponent<KuhinjaDrziNivo>();
+    }
+}
+
+/// <summary>No level-up while the kitchen is shown (the level bar still fills); once it is hidden
+/// the held level-up starts at once and the kitchen's wait is over.</summary>
+public sealed class KuhinjaDrziNivo : Behaviour
+{
+    protected override void OnEnable() => economy.levels.LevelKontroler.blokirajPovecanjeLevela = true;
+
+    protected override void OnDisable()
+    {
+        economy.levels.LevelKontroler.blokirajPovecanjeLevela = false;
+        K.uKuhinji = false;
     }
 }

@@ -91,3 +91,23 @@ public class PrljavLjubimacTests
         Assert.Equal(0f, crtez.prljavstina.Alfa);
     }
 }
+
+public class KuhinjaNivoTests
+{
+    [Fact]
+    public void No_level_up_while_the_kitchen_is_shown_and_none_waits_once_it_is_left()
+    {
+        using var h = Kuca.Otvori();
+        h.RunSeconds(1);
+        h.Tap("KuhinjaSobaDugme");
+        Assert.True(KontrolaProtokaKrozEkrane.uKuhinji);
+        GameObject.Find("LevelKontroler")!.SendMessage(nameof(LevelKontroler.PovecajPoene), LevelKontroler.PotrebnoZaNivo(1) + 5);
+        h.RunSeconds(3);
+        Assert.Equal(1, LevelKontroler.level);
+
+        h.Tap("DnevnaSobaDugme");
+        Assert.False(KontrolaProtokaKrozEkrane.uKuhinji);
+        // The held level-up starts at once, without the kitchen's 1.5 s.
+        Assert.True(h.RunUntil(() => LevelKontroler.level == 2, 0.5), "the level-up waited after the kitchen was left");
+    }
+}
