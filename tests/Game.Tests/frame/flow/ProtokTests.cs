@@ -70,7 +70,7 @@ public class ProtokTests
         Assert.True(h.IsShown("8FrizFruits"));
         h.Tap("NazadDugme");
         Assert.True(h.IsShown("1SobaKuhinjaaHUD"));
-        Assert.True(K.uKuhinji);
+        Assert.True(ZembraNufo.Game.economy.levels.LevelKontroler.blokirajPovecanjeLevela); // the kitchen holds level-ups again
     }
 
     /// <summary>From dialog 4 to dialog 3 the one left is hidden before the new one shows, so a
