@@ -397,9 +397,9 @@ public partial class DnevnaSoba : SobaSaKlikom
 
     private void PustiMiseve()
     {
-        Zvuk(0);
-        if (klikMis) return;
+        if (klikMis) return; // while the mice run a tap does nothing, not even the click
         klikMis = true;
+        Zvuk(0);
         kontrolaAnimacija?.KadaSeUplasi();
         StopCoroutine(nameof(MiseviRutina));
         StartCoroutine(nameof(MiseviRutina));

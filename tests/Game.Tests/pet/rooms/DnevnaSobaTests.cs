@@ -162,7 +162,10 @@ public class DnevnaSobaTests
         Assert.Equal(54, Poza);
         h.RunSeconds(1.1);
         Assert.True(h.IsShown("Misevi"));
+        var klik = GameObject.Find("ZvuciSve")!.GetComponent<ZembraNufo.Game.frame.sound.ZvuciSve>()!.Zvuci[0]!;
+        Assert.False(klik.IsPlaying);
         h.Tap("PacovDugme");
+        Assert.False(klik.IsPlaying); // a second tap while they run does nothing, not even the click
         h.RunSeconds(3.8);
         Assert.True(h.IsShown("Misevi"));
         h.RunSeconds(0.3);
