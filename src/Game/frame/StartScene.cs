@@ -109,14 +109,6 @@ public static class StartScene
         return go;
     }
 
-    private static GameObject MicrophoneScreenPlace(string name, GameObject introLoader)
-    {
-        var go = Hud(new GameObject(name));
-        go.SetActive(false);
-        go.AddComponent<MikrofonEkranMesto>().loader = introLoader;
-        return go;
-    }
-
     /// <summary>The start screens' camera: the HUD layer, 16 units top to bottom, the warm backdrop colour.</summary>
     internal static Camera MakeHudCamera()
     {
