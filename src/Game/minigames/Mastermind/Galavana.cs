@@ -85,6 +85,8 @@ public class Galavana : Behaviour
         }
         else
         {
+            // The key is kept written, as "skor" is: 0 until something stores a code to play.
+            if (!Store.HasKey(KljucChallenge)) Store.SetInt(KljucChallenge, 0);
             for (int i = 0; i < 4; i++) kombinacija[i] = slucaj.Next(BrojBoja);
         }
         for (int i = 0; i < 4; i++)

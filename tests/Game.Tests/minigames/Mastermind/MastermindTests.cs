@@ -35,6 +35,7 @@ public class MastermindTests
         }, platform);
         Assert.True(h.IsShown("HolderPrviMeni"));
         h.Tap(PocetniMastermind.PlayDugme);
+        h.Frame();
         Assert.True(h.IsShown("Master"));
         return h;
     }
@@ -70,6 +71,16 @@ public class MastermindTests
         }
         Assert.Equal(1, G.indekslinija);
         Assert.Equal(0, h.Store.GetInt(Galavana.KljucChallenge));
+        Assert.All(Galavana.KljuceviBoja, k => Assert.InRange(h.Store.GetInt(k, -1), 0, 5));
+    }
+
+    [Fact]
+    public void Without_a_stored_code_the_board_draws_one_and_writes_the_challenge_key_as_nought()
+    {
+        using var h = NaTabli();
+        Assert.Equal(0, h.Store.GetInt(Galavana.KljucChallenge, -1));
+        Assert.All(G.kombinacija, c => Assert.InRange(c, 0, 5));
+        Assert.Equal(4, GameObject.Find("TatkoZaKombinaciju")!.Transform.ChildCount);
     }
 
     [Fact]
