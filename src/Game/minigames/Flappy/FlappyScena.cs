@@ -18,7 +18,7 @@ public static class FlappyScena
     public const string Ime = "4flappy";
     public const int Leaderboard = 2;
     public const int CvorDodirniZaPocetak = 14, CvorUputstvo = 55;
-    public const float RazmakBandera = 3.5f, PrvaBandera = 7f, PolaProlaza = 1.5f, SirinaBandere = 1.2f, VrhTla = -4.4f;
+    public const float RazmakBandera = 3.5f, PrvaBandera = 7f, PolaProlaza = 1.6f, SirinaBandere = 1.0f, VrhTla = -4.4f;
     public const float PolaVisineKamere = 6.2f, VisinaKamere = 1f;
     public static readonly Vector2 Start = new(0, 1.5f);
 
@@ -260,7 +260,10 @@ public static class FlappyScena
     private static void Drvo(ICanvas c, Vector2 dno, Color tint)
     {
         c.FillRoundedRect(new RectF(dno.X - 0.08f, dno.Y - 0.1f, 0.16f, 0.6f), 0.05f, Palette.WoodDark * tint);
-        Kit.Blob(c, dno + new Vector2(0, 0.85f), new Vector2(0.45f, 0.55f), Palette.Leaf * tint);
+        var list = Palette.Shade(Palette.Leaf, -0.05f) * tint;
+        c.FillEllipse(dno + new Vector2(-0.28f, 0.7f), new Vector2(0.34f, 0.3f), list);
+        c.FillEllipse(dno + new Vector2(0.28f, 0.72f), new Vector2(0.34f, 0.3f), list);
+        c.FillEllipse(dno + new Vector2(0, 1.0f), new Vector2(0.38f, 0.34f), Palette.Shade(Palette.Leaf, 0.08f) * tint);
     }
 
     /// <summary>A green pipe from the gap's edge <paramref name="y"/> away in <paramref name="smer"/>, with its lip.</summary>
@@ -273,7 +276,7 @@ public static class FlappyScena
         c.FillRect(Kit.Grow(telo, -lw / 2), zelena);
         c.FillRect(new RectF(telo.X + w * 0.15f, telo.Y, w * 0.16f, telo.Height), Palette.Highlight.WithAlpha(0.4f) * tint);
         c.FillRect(new RectF(telo.X + w * 0.7f, telo.Y, w * 0.18f, telo.Height), Palette.Shade(Palette.Leaf, -0.2f) * tint);
-        var usta = new RectF(-w / 2 - 0.16f, smer < 0 ? y - 0.55f : y, w + 0.32f, 0.55f);
+        var usta = new RectF(-w / 2 - 0.12f, smer < 0 ? y - 0.5f : y, w + 0.24f, 0.5f);
         Kit.Panel(c, usta, 0.12f, Palette.Shade(Palette.Leaf, 0.12f) * tint, shadow: false);
         c.FillRoundedRect(new RectF(usta.X + 0.15f, usta.Y + 0.32f, usta.Width - 0.3f, 0.1f), 0.05f, Palette.Highlight.WithAlpha(0.5f) * tint);
     }

@@ -14,15 +14,15 @@ public class FlappyTests
 {
     private const int Scena = 4;
 
-    internal static HeadlessHost Otvori(Action<MemoryStore>? pripremi = null, FakePlatform? platform = null)
+    internal static HeadlessHost Otvori(Action<MemoryStore>? pripremi = null, FakePlatform? platform = null, int seme = 7)
     {
         TestGame.UseTemporaryDataDirectory();
         Platform.Current = (platform ?? new FakePlatform()).Build();
         var store = new MemoryStore();
         pripremi?.Invoke(store);
         var host = new HeadlessHost(new GameDefinition(ZembraNufoGame.RegisterScenes, Scena), store, new ManualClock(TestGame.DefaultStart));
+        K.slucaj = new Random(seme); // before the scene's start draws the poles' heights
         host.RunFrames(2);
-        K.slucaj = new Random(7);
         return host;
     }
 
@@ -249,16 +249,23 @@ public class FlappyTests
         Assert.True(h.IsShown("Objashnjenje"));
     }
 
-    /// <summary>Plays by looking at the next gap and tapping when the pet is below its middle.</summary>
+    /// <summary>Plays as a careful player: it keeps the pet a little below the middle of the gap it
+    /// is in, and from the middle of a pole on it leans towards the next gap as far as this one
+    /// lets it; it taps when the pet is below its aim and not already climbing.</summary>
     internal static void Igraj(HeadlessHost h, int doPoena, double najduze = 120)
     {
+        float izlaz = FlappyScena.SirinaBandere / 2 + 0.12f + 0.42f;
         Tapni(h);
         var kraj = h.Clock.Now.AddSeconds(najduze);
         while (!K.Kraj && K.Predjeni < doPoena && h.Clock.Now < kraj)
         {
             float x = K.Ptica!.Transform.Position.X;
-            float cilj = K.Bandere.Where(b => b!.Transform.Position.X + 1.1f > x).OrderBy(b => b!.Transform.Position.X).First()!.Transform.Position.Y;
-            if (K.Ptica.Transform.Position.Y < cilj - 0.45f && Telo.Velocity.Y < 2f) Tapni(h);
+            var ispred = K.Bandere.Where(b => b!.Transform.Position.X + izlaz > x).OrderBy(b => b!.Transform.Position.X).Take(2).ToArray();
+            var tren = ispred[0]!.Transform.Position;
+            float sled = ispred[1]!.Transform.Position.Y;
+            float cilj = x > tren.X - 0.5f ? Math.Clamp(sled, tren.Y - 0.4f, tren.Y + 0.4f) : tren.Y;
+            if (x < tren.X - izlaz - 1.2f) cilj = Math.Clamp(cilj, -3f, 99f);
+            if (K.Ptica.Transform.Position.Y < cilj - 0.3f && Telo.Velocity.Y < 1f) Tapni(h);
             else h.Frame();
         }
     }
@@ -267,12 +274,14 @@ public class FlappyTests
     [InlineData(7)]
     [InlineData(11)]
     [InlineData(2026)]
+    [InlineData(31)]
+    [InlineData(99)]
     public void A_bot_flies_through_twenty_gaps_in_the_real_physics(int seme)
     {
-        using var h = Otvori();
-        K.slucaj = new Random(seme);
+        using var h = Otvori(seme: seme);
         Igraj(h, 20);
-        Assert.False(K.Kraj, $"the bot hit something at {K.Predjeni}");
+        Assert.False(K.Kraj, $"the bot hit something at {K.Predjeni}: pet {K.Ptica!.Transform.Position} v {Telo.Velocity} poles " +
+            string.Join(" ", K.Bandere.OrderBy(b => b!.Transform.Position.X).Select(b => $"({b!.Transform.Position.X:0.0},{b.Transform.Position.Y:0.00})")));
         Assert.True(K.Predjeni >= 20);
     }
 }
