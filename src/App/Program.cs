@@ -53,6 +53,7 @@ public static partial class Program
             });
         using (backend)
         {
+            if (options.Open is { } poruka) OtvoriEkran.Posle(poruka);
             var world = GameLoop.Boot(game, store, new SystemClock());
             BeleskaNeCuvanja.Postavi();
             int frames = GameLoop.Run(world, backend, options.Frames ?? int.MaxValue);
@@ -102,13 +103,15 @@ public sealed record AppOptions
     public bool OldDrawing { get; init; }
     /// <summary>Switches the developer keys on.</summary>
     public bool Dev { get; init; }
+    /// <summary>A screen-flow message sent once the house has settled (e.g. UpaliMiniGames), for looking at one screen.</summary>
+    public string? Open { get; init; }
     public string? CheckScreenshot { get; init; }
     public int? Bench { get; init; }
     public int WindowWidth { get; init; } = 450;
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--open MESSAGE] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -126,6 +129,10 @@ public sealed record AppOptions
                     break;
                 case "--demo": o = o with { Demo = true }; break;
                 case "--dev": o = o with { Dev = true }; break;
+                case "--open":
+                    if (i + 1 >= args.Length) return o with { Error = "--open needs a screen-flow message, e.g. UpaliMiniGames" };
+                    o = o with { Open = args[++i] };
+                    break;
                 case "--needs": o = o with { Needs = true }; break;
                 case "--old-drawing": o = o with { OldDrawing = true }; break;
                 case "--check-screenshot":

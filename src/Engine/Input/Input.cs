@@ -83,6 +83,7 @@ public static class Input
         touches.AddRange(f.Touches);
         InputString = f.TypedText;
         MouseScrollDelta = f.ScrollDelta;
+        TouchScreenKeyboard.Feed(f.TypedText);
     }
 
     internal static void Reset()

@@ -175,8 +175,9 @@ public partial class Komunikacija
         foreach (var (key, coins, message) in NeisplaceneNagrade)
         {
             if (!Store.HasKey(key)) continue;
-            Store.SetInt("brojKoina", Store.GetInt("brojKoina", 0) + coins);
+            // The key goes first and the coins in the same step, so a kill can never pay it twice.
             Store.DeleteKey(key);
+            Store.SetInt("brojKoina", (int)Math.Clamp((long)Store.GetInt("brojKoina", 0) + coins, 0, int.MaxValue));
             Debug.Log(message);
             return;
         }

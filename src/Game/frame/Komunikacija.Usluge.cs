@@ -134,16 +134,18 @@ public partial class Komunikacija
 
     /// <summary>The coin shop's share row: the hub's share picture (when the scene gives none, the
     /// pet as it looks now), written as "Image.png" and shared.</summary>
-    public void DefaultShareShop()
+    /// <returns>Whether the share sheet was opened with the picture.</returns>
+    public bool DefaultShareShop()
     {
         var slika = shareImage ?? art.SlikaZaDeljenje.Napravi(GameObject.FindObjectsOfType<pet.BrumceCrtez>().FirstOrDefault());
         var path = Path.Combine(Application.PersistentDataPath, "Image.png");
         if (!ScreenCapture.WritePng(path, slika.Width, slika.Height, slika.Pixels))
         {
             Debug.Log("DefaultShareShop: no picture to share");
-            return;
+            return false;
         }
         Platform.Current.Share.ShareFile(path, "", "", null, LogujDeljenje);
+        return true;
     }
 
     private void PodeliSliku(string target, string? app, string path)
@@ -241,6 +243,8 @@ public partial class Komunikacija
     public void ProveriUpdate() { }
     public void OtvoriFAQ() { }
     public void ShareOnTweeterShop() { }
+    /// <summary>The coin shop's back key after its try-other-games row: no such wall opens here.</summary>
+    public void SkloniBee7() => Debug.Log("SkloniBee7");
     public void UcitajReklameMiniIgrice(string _) { }
     public void ChartboostPrikazan(string _) { }
     public void ChartboostSklonjen(string _) { }

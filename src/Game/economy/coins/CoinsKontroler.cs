@@ -64,6 +64,13 @@ public class CoinsKontroler : Behaviour
         Novcanik.Stanje = () => brojKoina;
     }
 
+    /// <summary>One more coin text that counts with the others (a panel's own coin badge).</summary>
+    public void DodajTekst(TextRenderer t)
+    {
+        brojCoinaTextovi = brojCoinaTextovi.Append(t).ToArray();
+        Prikazi(t, trenutnoPrikazanBroj);
+    }
+
     protected override void Start()
     {
         trenutnoPrikazanBroj = brojKoina;

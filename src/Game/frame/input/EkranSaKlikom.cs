@@ -54,6 +54,9 @@ public abstract class EkranSaKlikom : Behaviour
     /// <summary>The screen's back action (close, go back, store and quit...).</summary>
     protected virtual void NazadAkcija() { }
 
+    /// <summary>What the screen still does when the back key only closes the advert panel over it.</summary>
+    protected virtual void NazadPodReklamom() { }
+
     /// <summary>Whether the back action may run now (rooms: not while a dialog is open).</summary>
     protected virtual bool MozeNazad() => true;
 
@@ -63,7 +66,11 @@ public abstract class EkranSaKlikom : Behaviour
     {
         if (Input.BackKeyReleased && UzimaNazad())
         {
-            if (Komunikacija.Chartboost) GameObject.Find("Komunikacija")?.SendMessage(nameof(Komunikacija.SkloniChartboost));
+            if (Komunikacija.Chartboost)
+            {
+                GameObject.Find("Komunikacija")?.SendMessage(nameof(Komunikacija.SkloniChartboost));
+                NazadPodReklamom();
+            }
             else if (MozeNazad()) NazadAkcija();
         }
         ObradiPokazivac();

@@ -22,6 +22,9 @@ public abstract class PanelSaSkrolom : EkranSaKlikom
     /// <summary>A release later than this many seconds after the press is no tap.</summary>
     protected abstract float NajduziKlik { get; }
 
+    /// <summary>Whether dragging is off for now (a list short enough to need no scrolling).</summary>
+    protected virtual bool ZaustavljenSlide => false;
+
     /// <summary>Whether a tap needs a button under the press (the empty name never dispatches).</summary>
     protected virtual bool KlikTraziDugme => false;
 
@@ -44,7 +47,7 @@ public abstract class PanelSaSkrolom : EkranSaKlikom
     protected override void Drzanje(Vector3 p)
     {
         // Only a drag that began on this panel moves it.
-        if (!pritisnutoOvde || sliderHolder is null || HudCamera is null) return;
+        if (!pritisnutoOvde || ZaustavljenSlide || sliderHolder is null || HudCamera is null) return;
         var mis = HudCamera.ScreenToWorldPoint(p);
         var lp = sliderHolder.LocalPosition;
         lp.Y = Math.Clamp(pocetnaSlider.Y + (mis.Y - pocetnaMis.Y), granicaDole, Math.Max(granicaDole, granicaGore));
