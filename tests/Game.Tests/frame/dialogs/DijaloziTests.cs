@@ -103,7 +103,6 @@ public class DijaloziTests
     {
         using var h = Kuca.Otvori();
         h.Tap("CoinsHolderDugme");
-        h.Tap("NewsletterShopDugme");
         // What the newsletter form does once the service took the entry.
         Kuca.Protok.UpaliShopZaCoins();
         Kuca.Protok.UpaliSubscribeDijalog();

@@ -64,7 +64,7 @@ public class ProtokTests
         Assert.True(h.IsShown("17FrizPotions"));
         h.Tap("GetCoinsDugme");
         Assert.True(h.IsShown("12ShopZaCoins"));
-        h.Tap("NazadDugme");
+        h.Tap("xDugme");
         Assert.True(h.IsShown("17FrizPotions"));
         h.Tap("Frizider2Tab");
         Assert.True(h.IsShown("8FrizFruits"));

@@ -22,7 +22,8 @@ public class EmailSubscriptionTests
         }));
     }
 
-    /// <summary>The house with the form open (through the coin shop) over a store of 300 coins.</summary>
+    /// <summary>The house with the form open over a store of 300 coins. The coin shop keeps its
+    /// newsletter row hidden for good, so the form opens by the screen flow's message.</summary>
     private static HeadlessHost OtvoriFormu(Uri? adresa, double sekundi = 2, Action<MemoryStore>? pripremi = null)
     {
         var h = Kuca.Otvori(s =>
@@ -31,9 +32,7 @@ public class EmailSubscriptionTests
             pripremi?.Invoke(s);
         });
         Podesi(adresa, sekundi);
-        K.Posalji(nameof(K.UpaliShopZaCoins));
-        h.RunFrames(2);
-        h.Tap("NewsletterShopDugme");
+        K.Posalji(nameof(K.UpaliSubscribeEkran));
         h.RunFrames(2);
         Assert.True(h.IsShown(SubscribePanel.Ime));
         return h;
@@ -95,7 +94,8 @@ public class EmailSubscriptionTests
 
         // A second time the service takes it, but nothing more is paid.
         h.Tap("xDugmeSubscribeDijalog");
-        h.Tap("NewsletterShopDugme");
+        K.Posalji(nameof(K.UpaliSubscribeEkran));
+        h.RunFrames(2);
         h.RunFrames(2);
         Assert.Equal("You have already joined. Thank you!", Poruka);
         Upisi(h, "Ana", "ana2@example.com");

@@ -88,7 +88,7 @@ public class PKMSobaTests
         h.Tap(PapirKamenMakazeSoba.CoinsHolderDugme);
         Assert.True(h.IsShown("12ShopZaCoins"));
         Assert.True(K.upaljenaPKMSoba);
-        h.Tap("NazadDugme");
+        h.Tap("xDugme");
         Assert.True(h.IsShown(Hud));
 
         h.Tap(PapirKamenMakazeSoba.PomocPKMDugme);
