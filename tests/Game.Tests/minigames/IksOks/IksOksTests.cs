@@ -146,7 +146,7 @@ public class IksOksTests
         Assert.Equal(300, (int)CoinsKontroler.brojKoina);
         K.Posalji(nameof(K.UpaliMiniGames));
         h.Frame();
-        h.Tap("IksOksIgraDugme");
+        h.Tap("Igra1");
         Assert.True(h.RunUntilScene(IksOksScena.Ime, 5));
         h.RunFrames(3);
         Manager.Slucaj = new Izvuceno(0, 50);
