@@ -74,7 +74,7 @@ public static class FrameBench
 
         var fit = window.Fit;
         Console.WriteLine($"Frames of '{world.ActiveScene.Name}' in a {fit.WindowWidth}x{fit.WindowHeight} window, {frames} measured frames each, uncapped:");
-        Console.WriteLine($"  {"",-14}{"CPU median",11}{"CPU p95",10}{"wall median",13}{"wall p95",10}{"vertices",10}{"draw calls",12}{"bytes/frame",13}");
+        Console.WriteLine($"  {"",-14}{"CPU median",11}{"CPU p95",10}{"wall median",13}{"wall p95",10}{"vertices",10}{"draw calls",12}{"bytes median",13}");
         Row("old drawing", old);
         Row("new drawing", now);
         Row("bare window", bare);
@@ -83,7 +83,9 @@ public static class FrameBench
         int allocating = 0;
         long most = 0;
         for (int i = 0; i < now.Count; i++) if (now.Bytes[i] > 0) { allocating++; most = Math.Max(most, now.Bytes[i]); }
-        Console.WriteLine($"  new drawing: {allocating} of {now.Count} frames allocated (the most {most} bytes)");
+        long all = 0;
+        for (int i = 0; i < now.Count; i++) all += now.Bytes[i];
+        Console.WriteLine($"  new drawing: {now.Count - allocating} of {now.Count} frames allocated nothing; {allocating} did (the game's own timers and saves: {all} bytes in all, the most {most} in one frame)");
         double span = 0;
         int late = 0;
         for (int i = 0; i < capped.Count; i++) { span += capped.Wall[i]; if (capped.Wall[i] > 1.25 / Application.TargetFrameRate) late++; }
@@ -94,24 +96,16 @@ public static class FrameBench
     private static void Row(string name, Series s)
     {
         int n = s.Count;
-        long bytes = 0;
-        for (int i = 0; i < n; i++) bytes += s.Bytes[i];
         Console.WriteLine($"  {name,-14}{Ms(Median(s.Cpu, n)),11}{Ms(P95(s.Cpu, n)),10}{Ms(Median(s.Wall, n)),13}{Ms(P95(s.Wall, n)),10}" +
-            $"{MedianInt(s.Vertices, n),10}{MedianInt(s.DrawCalls, n),12}{(n == 0 ? 0 : bytes / n),13}");
+            $"{Median(s.Vertices, n),10}{Median(s.DrawCalls, n),12}{Median(s.Bytes, n),13}");
     }
 
     private static string Ms(double seconds) => $"{seconds * 1000:F2} ms";
 
-    private static double Median(double[] v, int n) => Sorted(v, n) is { Length: > 0 } s ? s[s.Length / 2] : 0;
-    private static double P95(double[] v, int n) => Sorted(v, n) is { Length: > 0 } s ? s[Math.Min(s.Length - 1, (int)(s.Length * 0.95))] : 0;
-    private static int MedianInt(int[] v, int n)
-    {
-        var s = v.AsSpan(0, n).ToArray();
-        Array.Sort(s);
-        return s.Length == 0 ? 0 : s[s.Length / 2];
-    }
+    private static T Median<T>(T[] v, int n) => Sorted(v, n) is { Length: > 0 } s ? s[s.Length / 2] : default!;
+    private static T P95<T>(T[] v, int n) => Sorted(v, n) is { Length: > 0 } s ? s[Math.Min(s.Length - 1, (int)(s.Length * 0.95))] : default!;
 
-    private static double[] Sorted(double[] v, int n)
+    private static T[] Sorted<T>(T[] v, int n)
     {
         var s = v.AsSpan(0, n).ToArray();
         Array.Sort(s);

@@ -258,6 +258,12 @@ public sealed partial class World
         bool anyDue = false; // delayed ones may wait many frames: skip the pass until one is due
         foreach (var d in destroyQueue) if (d.due <= now) { anyDue = true; break; }
         if (!anyDue) return;
+        DestroyDue(now);
+    }
+
+    // Apart from RunDestroys: the lambdas' captured time would cost an object on every frame.
+    private void DestroyDue(double now)
+    {
         var due = destroyQueue.Where(d => d.due <= now).Select(d => d.obj).ToList();
         destroyQueue.RemoveAll(d => d.due <= now);
         foreach (var o in due) DestroyNow(o);

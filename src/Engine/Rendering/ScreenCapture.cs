@@ -27,11 +27,15 @@ public static class ScreenCapture
     public static string Resolve(string path)
         => Path.IsPathRooted(path) ? path : Path.Combine(Application.PersistentDataPath, path.TrimStart('/', '\\'));
 
-    /// <summary>The requests waiting for the next drawn frame (taken by the window).</summary>
+    private static readonly List<string> none = new();
+
+    /// <summary>The requests waiting for the next drawn frame (taken by the window). With nothing
+    /// asked for, an empty list that must not be changed (no list a frame).</summary>
     public static List<string> TakePending()
     {
         lock (pending)
         {
+            if (pending.Count == 0) return none;
             var list = new List<string>(pending);
             pending.Clear();
             return list;

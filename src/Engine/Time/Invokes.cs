@@ -48,6 +48,12 @@ internal sealed class InvokeScheduler
         bool anyDue = false; // most frames nothing is due: skip the sort
         foreach (var e in entries) if (!e.Cancelled && e.Due <= now) { anyDue = true; break; }
         if (!anyDue) return;
+        RunDue(now);
+    }
+
+    // Apart from Run: the lambda's captured time would cost an object on every frame, due or not.
+    private void RunDue(double now)
+    {
         // A repeating call with a short rate fires at most once per frame, as frame-driven engines do.
         var due = entries.Where(e => !e.Cancelled && e.Due <= now).OrderBy(e => e.Due).ToList();
         foreach (var e in due)

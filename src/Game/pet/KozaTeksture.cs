@@ -59,7 +59,7 @@ public static class KozaTeksture
 
     private static int? Indeks(string path, int broj)
     {
-        var s = path[(path.LastIndexOf('/') + 1)..];
+        var s = path.AsSpan(path.LastIndexOf('/') + 1); // no string a frame: the pet asks every frame
         return int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n < broj ? n : null;
     }
 
