@@ -30,16 +30,14 @@ public static class SubscribePanel
         var panel = Hud("Panel", go.Transform, Vector3.Zero);
         ekran.panel = panel.Transform;
         var karta = new RectF(-4.1f, -7.3f, 8.2f, 13.2f);
-        float t = 0;
-        Crtez(Hud("Karta", panel.Transform, new Vector3(0, 0, 0.02f)), SlojPanel, 2, Kit.Grow(karta, 0.6f), (c, tint) =>
+        Crtez(Hud("Karta", panel.Transform, new Vector3(0, 0, 0.02f)), SlojPanel, 2, Kit.Grow(karta, 0.6f), (c, tint, t) =>
         {
             Kartica(c, karta, Palette.Pink, tint);
-            t += Time.UnscaledDeltaTime;
             // An envelope with a heart, bobbing above the title.
             c.PushTransform(Matrix3x2.CreateScale(1.05f) * Matrix3x2.CreateTranslation(0, 4.45f + 0.1f * MathF.Sin(t * 2.5f)));
             IkonaPismo(c, tint);
             c.PopTransform();
-        });
+        }, realno: true);
         slotovi[0] = Tekst(panel.Transform, "NaslovTekst", new Vector3(0, 5.9f, -0.02f), -1, 0.6f, Palette.Outline, SlojPanel, 8, 6.6f);
         slotovi[1] = Tekst(panel.Transform, "PodnaslovTekst", new Vector3(0, 3.05f, -0.02f), -1, 0.5f, Palette.Shade(Palette.Pink, 0.6f), SlojPanel, 9, 7f);
         slotovi[2] = Tekst(panel.Transform, "PodnaslovSenka", new Vector3(0.04f, 3.01f, -0.01f), -1, 0.5f, Palette.Blush, SlojPanel, 8, 7f);
@@ -72,17 +70,15 @@ public static class SubscribePanel
 
         // The busy sign over the send button: three dots taking turns.
         var loader = Hud("loader", forma.Transform, new Vector3(0, -1.75f, -0.2f));
-        float lt = 0;
-        Crtez(loader, SlojPanel, 14, new RectF(-2.7f, -0.7f, 5.4f, 1.4f), (c, tint) =>
+        Crtez(loader, SlojPanel, 14, new RectF(-2.7f, -0.7f, 5.4f, 1.4f), (c, tint, lt) =>
         {
-            lt += Time.UnscaledDeltaTime;
             c.FillRoundedRect(new RectF(-2.6f, -0.62f, 5.2f, 1.25f), 0.5f, Palette.Cream * tint);
             for (int i = 0; i < 3; i++)
             {
                 float s = 0.16f + 0.09f * MathF.Max(0, MathF.Sin(lt * 6 - i * 0.9f));
                 c.FillEllipse(new Vector2(-0.6f + i * 0.6f, 0), new Vector2(s), Palette.Pink * tint);
             }
-        });
+        }, realno: true);
         loader.SetActive(false);
         ekran.loader = loader;
 
