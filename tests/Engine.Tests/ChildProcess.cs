@@ -86,3 +86,34 @@ public static class ChildProcess
         return true;
     }
 }
+
+/// <summary>A started child whose standard output and error are gathered as they come.</summary>
+public sealed class CapturedChild : IDisposable
+{
+    private readonly System.Text.StringBuilder text = new();
+
+    public CapturedChild(ProcessStartInfo info)
+    {
+        Process = new Process { StartInfo = info };
+        Process.OutputDataReceived += (_, e) => { lock (text) text.AppendLine(e.Data); };
+        Process.ErrorDataReceived += (_, e) => { lock (text) text.AppendLine(e.Data); };
+        Process.Start();
+        Process.BeginOutputReadLine();
+        Process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+
+    /// <summary>Everything the child printed so far.</summary>
+    public string Output { get { lock (text) return text.ToString(); } }
+
+    /// <summary>Waits until the child has printed <paramref name="line"/>.</summary>
+    public bool WaitForOutput(string line, TimeSpan timeout) => ChildProcess.WaitFor(() => Output.Contains(line, StringComparison.Ordinal), timeout);
+
+    public void Dispose()
+    {
+        if (!Process.HasExited) Process.Kill(entireProcessTree: true);
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}

@@ -24,12 +24,21 @@ public sealed class AppProcessTests(ITestOutputHelper output) : IDisposable
 
     private static string App => ChildProcess.Assembly(Path.Combine("src", "App"), "ZembraNufo");
 
-    private Process Start(params string[] args)
+    /// <summary>The game's command with the test's data folder.</summary>
+    private System.Diagnostics.ProcessStartInfo Info(params string[] args)
     {
         Directory.CreateDirectory(root);
-        var p = new Process { StartInfo = ChildProcess.StartInfo(App, args, new Dictionary<string, string?> { ["XDG_DATA_HOME"] = root }) };
-        p.Start();
-        return p;
+        return ChildProcess.StartInfo(App, args, new Dictionary<string, string?> { ["XDG_DATA_HOME"] = root });
+    }
+
+    private Process Start(params string[] args) => Process.Start(Info(args))!;
+
+    /// <summary>The game started headless in the house, running until it is told to stop.</summary>
+    private CapturedChild StartInTheHouse()
+    {
+        var game = new CapturedChild(Info("--headless", "--scene", "1", "--frames", "100000000"));
+        Assert.True(game.WaitForOutput("sacuvao energije", TimeSpan.FromSeconds(60)), "the house never opened:\n" + game.Output);
+        return game;
     }
 
     /// <summary>Runs the game to its end; its exit code, standard output and error.</summary>
@@ -59,29 +68,16 @@ public sealed class AppProcessTests(ITestOutputHelper output) : IDisposable
     public void ASecondGameOnTheSameDataFolderExitsWithAMessageAndASignalQuitsSaving()
     {
         WriteSave();
-        using var first = Start("--headless", "--scene", "1", "--frames", "100000000");
-        var firstOut = new System.Text.StringBuilder();
-        first.OutputDataReceived += (_, e) => { lock (firstOut) firstOut.AppendLine(e.Data); };
-        first.ErrorDataReceived += (_, e) => { lock (firstOut) firstOut.AppendLine(e.Data); };
-        first.BeginOutputReadLine();
-        first.BeginErrorReadLine();
-        try
+        using (var first = StartInTheHouse())
         {
-            Assert.True(ChildProcess.WaitFor(() => { lock (firstOut) return firstOut.ToString().Contains("sacuvao energije"); }, TimeSpan.FromSeconds(60)),
-                "the first game never reached the house:\n" + firstOut);
-
             var second = Run("--headless", "--frames", "10");
             Assert.Equal(3, second.Code);
             Assert.Contains("already running", second.Err);
             Assert.Contains(DataDir, second.Err);
 
-            Assert.Equal(0, kill(first.Id, 15)); // SIGTERM
-            Assert.True(first.WaitForExit(30_000), "SIGTERM did not end the game:\n" + firstOut);
-            Assert.Equal(0, first.ExitCode);
-        }
-        finally
-        {
-            if (!first.HasExited) first.Kill();
+            Assert.Equal(0, kill(first.Process.Id, 15)); // SIGTERM
+            Assert.True(first.Process.WaitForExit(30_000), "SIGTERM did not end the game:\n" + first.Output);
+            Assert.Equal(0, first.Process.ExitCode);
         }
         var log = File.ReadAllText(Path.Combine(DataDir, "log.txt"));
         Assert.Contains("Quit on SIGTERM", log);
@@ -176,28 +172,14 @@ public sealed class AppProcessTests(ITestOutputHelper output) : IDisposable
         }
         mounts.Add(DataDir);
         WriteSave();
-        using var game = Start("--headless", "--scene", "1", "--frames", "100000000");
-        var log = new System.Text.StringBuilder();
-        game.OutputDataReceived += (_, e) => { lock (log) log.AppendLine(e.Data); };
-        game.ErrorDataReceived += (_, e) => { lock (log) log.AppendLine(e.Data); };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        string Log() { lock (log) return log.ToString(); }
-        try
-        {
-            Assert.True(ChildProcess.WaitFor(() => Log().Contains("sacuvao energije"), TimeSpan.FromSeconds(60)), "the house never opened:\n" + Log());
-            Fill();
-            Assert.True(ChildProcess.WaitFor(() => Log().Contains("Store: cannot write"), TimeSpan.FromSeconds(20)), "no write failed:\n" + Log());
-            Assert.Equal(0, kill(game.Id, 15));
-            Assert.True(game.WaitForExit(30_000), "the game did not end:\n" + Log());
-        }
-        finally
-        {
-            if (!game.HasExited) game.Kill();
-        }
-        var problems = string.Join("\n", Log().Split('\n').Where(l => l.StartsWith("[error]") || l.StartsWith("[warn]")));
+        using var game = StartInTheHouse();
+        Fill();
+        Assert.True(game.WaitForOutput("Store: cannot write", TimeSpan.FromSeconds(20)), "no write failed:\n" + game.Output);
+        Assert.Equal(0, kill(game.Process.Id, 15));
+        Assert.True(game.Process.WaitForExit(30_000), "the game did not end:\n" + game.Output);
+        var problems = string.Join("\n", game.Output.Split('\n').Where(l => l.StartsWith("[error]") || l.StartsWith("[warn]")));
         output.WriteLine(problems);
-        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(0, game.Process.ExitCode);
         Assert.Contains("disk is full", problems);
         Assert.Contains("could not be written", problems);
         Assert.Empty(Directory.GetFiles(DataDir, "store.db.damaged-*"));

@@ -27,35 +27,20 @@ public sealed class WindowCloseTests(ITestOutputHelper output) : IDisposable
             s.SetInt(EnergyKontroler.KljucKuhinja, 40);
 
         var app = ChildProcess.Assembly(Path.Combine("src", "App"), "ZembraNufo");
-        using var game = new Process
+        using var game = new CapturedChild(ChildProcess.StartInfo(app, ["--scene", "1", "--dev"],
+            new Dictionary<string, string?> { ["XDG_DATA_HOME"] = root, ["DISPLAY"] = ":" + display }));
+        Assert.True(game.WaitForOutput("sacuvao energije", TimeSpan.FromSeconds(60)), "the house never opened:\n" + game.Output);
+        using (var x = new X11(":" + display))
         {
-            StartInfo = ChildProcess.StartInfo(app, ["--scene", "1", "--dev"],
-                new Dictionary<string, string?> { ["XDG_DATA_HOME"] = root, ["DISPLAY"] = ":" + display }),
-        };
-        var log = new System.Text.StringBuilder();
-        game.OutputDataReceived += (_, e) => { lock (log) log.AppendLine(e.Data); };
-        game.ErrorDataReceived += (_, e) => { lock (log) log.AppendLine(e.Data); };
-        game.Start();
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        string Log() { lock (log) return log.ToString(); }
-        try
-        {
-            Assert.True(ChildProcess.WaitFor(() => Log().Contains("sacuvao energije"), TimeSpan.FromSeconds(60)), "the house never opened:\n" + Log());
-            using var x = new X11(":" + display);
             Thread.Sleep(500);
             x.Key(0x6b /* k: a meal's worth of food, the meters' developer key */);
             Thread.Sleep(500); // some thirty frames see the key
             x.CloseWindows();
-            Assert.True(game.WaitForExit(30_000), "closing the window did not end the game:\n" + Log());
         }
-        finally
-        {
-            if (!game.HasExited) game.Kill();
-        }
-        output.WriteLine(Log());
-        Assert.Equal(0, game.ExitCode);
-        Assert.Contains("Izlazim iz Igre", Log());
+        Assert.True(game.Process.WaitForExit(30_000), "closing the window did not end the game:\n" + game.Output);
+        output.WriteLine(game.Output);
+        Assert.Equal(0, game.Process.ExitCode);
+        Assert.Contains("Izlazim iz Igre", game.Output);
         using var store = new SqliteStore(Path.Combine(dataDir, StoreFactory.FileName), TimeSpan.FromHours(1));
         Assert.Equal(100, store.GetInt(EnergyKontroler.KljucKuhinja));
         Assert.True(store.HasKey(EnergyKontroler.KljucVremeIzlaza));
