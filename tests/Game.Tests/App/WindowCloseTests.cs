@@ -19,8 +19,7 @@ public sealed class WindowCloseTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void ClosingTheWindowKeepsTheMetersAndRunsTheQuitStore()
     {
-        int display = 150 + Random.Shared.Next(80);
-        if (!StartScreen(display)) return;
+        if (StartScreen() is not int display) return;
         var dataDir = Path.Combine(root, "ZembraNufo");
         Directory.CreateDirectory(dataDir);
         using (var s = new SqliteStore(Path.Combine(dataDir, StoreFactory.FileName), TimeSpan.FromHours(1)))
@@ -47,24 +46,36 @@ public sealed class WindowCloseTests(ITestOutputHelper output) : IDisposable
         Assert.True(store.GetFloat(EnergyKontroler.KljucVremeUIgri) > 0);
     }
 
-    private bool StartScreen(int display)
+    /// <summary>A virtual screen on a display number nobody uses; null when there can be none here.</summary>
+    private int? StartScreen()
     {
         if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/Xvfb") || !X11.Available)
         {
             output.WriteLine("no Xvfb or libX11 here; skipped");
-            return false;
+            return null;
         }
-        xvfb = Process.Start(new System.Diagnostics.ProcessStartInfo("/usr/bin/Xvfb", [":" + display, "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+        for (int attempt = 0; attempt < 8; attempt++)
         {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            UseShellExecute = false,
-        })!;
-        xvfb.BeginErrorReadLine();
-        xvfb.BeginOutputReadLine();
-        Assert.True(ChildProcess.WaitFor(() => File.Exists($"/tmp/.X11-unix/X{display}") || xvfb.HasExited, TimeSpan.FromSeconds(20)));
-        Assert.False(xvfb.HasExited, $"Xvfb :{display} did not start");
-        return true;
+            int display = 150 + Random.Shared.Next(100);
+            if (File.Exists($"/tmp/.X11-unix/X{display}") || File.Exists($"/tmp/.X{display}-lock")) continue;
+            var screen = Process.Start(new System.Diagnostics.ProcessStartInfo("/usr/bin/Xvfb", [":" + display, "-screen", "0", "1280x1024x24", "-nolisten", "tcp"])
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+            })!;
+            screen.BeginErrorReadLine();
+            screen.BeginOutputReadLine();
+            ChildProcess.WaitFor(() => File.Exists($"/tmp/.X11-unix/X{display}") || screen.HasExited, TimeSpan.FromSeconds(20));
+            if (!screen.HasExited)
+            {
+                xvfb = screen;
+                return display;
+            }
+            screen.Dispose(); // another screen took that number meanwhile
+        }
+        Assert.Fail("no virtual screen could be started");
+        return null;
     }
 
     public void Dispose()
