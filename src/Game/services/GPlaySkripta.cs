@@ -155,14 +155,7 @@ public sealed class GPlaySkripta : Behaviour
     {
         Debug.Log("******************** Restartujem Scenu **************************");
         mozeDisable = false;
-        if (LoaderGoogleGlavna is null || LoaderGoogleGlavna.IsDestroyed)
-        {
-            LoaderGoogleGlavna = new GameObject("LoaderGoogleGlavna", GameObject.Transform);
-            LoaderGoogleGlavna.SetActive(false);
-            LoaderGoogleGlavna.AddComponent<frame.loaders.LoaderGlavna>();
-        }
-        LoaderGoogleGlavna.SetActive(false);
-        LoaderGoogleGlavna.SetActive(true);
+        LoaderGoogleGlavna = SaveGame.PokreniKucu(LoaderGoogleGlavna, GameObject);
     }
 
     [OnProcessStart]

@@ -83,7 +83,8 @@ public sealed partial class SaveGame : Behaviour
         }
         loadovani_podaci = podaci;
         Zapamti_U_PP();
-        SingleInstance.Live(GPlaySkripta.instance)?.Restartuj();
+        if (SingleInstance.Live(GPlaySkripta.instance) is { } gplay) gplay.Restartuj();
+        else RestartujScenuAkoJeUcitajFajl();
         return Zabelezi(IshodSnimka.Uspeh("Loaded slot " + slot + "."));
     }
 
@@ -134,7 +135,22 @@ public sealed partial class SaveGame : Behaviour
     {
         Debug.Log("******************** Restartujem Scenu **************************");
         GPlaySkripta.mozeDisable = false;
-        LoaderGoogleGlavna?.SetActive(true);
+        LoaderGoogleGlavna = PokreniKucu(LoaderGoogleGlavna, GameObject);
+    }
+
+    /// <summary>Switches a house loader on (made under <paramref name="vlasnik"/>, which outlives the
+    /// load, when there is none yet) and returns it.</summary>
+    internal static GameObject PokreniKucu(GameObject? loader, GameObject vlasnik)
+    {
+        if (loader is null || loader.IsDestroyed)
+        {
+            loader = new GameObject("LoaderGoogleGlavna", vlasnik.Transform);
+            loader.SetActive(false);
+            loader.AddComponent<frame.loaders.LoaderGlavna>();
+        }
+        loader.SetActive(false);
+        loader.SetActive(true);
+        return loader;
     }
 
     /// <summary>Told the number of save files found at start; it has no effect.</summary>

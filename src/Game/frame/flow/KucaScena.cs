@@ -101,7 +101,7 @@ public static class KucaScena
         new(K.DijalogTryThese, ObavestenjaDijalozi.TryThese),
         new(K.DijalogGamesReward, NagradeDijalozi.GamesReward),
         new(K.DijalogGreskaClaud, OblakDijalozi.GreskaClaud),
-        new(K.DijalogNemaNeta, OblakDijalozi.NemaNeta),
+        new(K.DijalogNemaNeta, OblakDijalozi.NemaNetaDijalog),
         new(K.DijalogUspehClaud, OblakDijalozi.UspehClaud),
         new(K.DijalogSubscribe, ObavestenjaDijalozi.Subscribe),
     };

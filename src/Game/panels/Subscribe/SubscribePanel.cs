@@ -39,10 +39,10 @@ public static class SubscribePanel
             c.PopTransform();
         }, realno: true);
         slotovi[0] = Tekst(panel.Transform, "NaslovTekst", new Vector3(0, 5.9f, -0.02f), -1, 0.6f, Palette.Outline, SlojPanel, 8, 6.6f);
-        slotovi[1] = Tekst(panel.Transform, "PodnaslovTekst", new Vector3(0, 3.05f, -0.02f), -1, 0.5f, Palette.Shade(Palette.Pink, 0.6f), SlojPanel, 9, 7f);
-        slotovi[2] = Tekst(panel.Transform, "PodnaslovSenka", new Vector3(0.04f, 3.01f, -0.01f), -1, 0.5f, Palette.Blush, SlojPanel, 8, 7f);
+        slotovi[1] = Tekst(panel.Transform, "PodnaslovTekst", new Vector3(0, 3.25f, -0.02f), -1, 0.5f, Palette.Shade(Palette.Pink, -0.55f), SlojPanel, 9, 7f);
+        slotovi[2] = Tekst(panel.Transform, "PodnaslovSenka", new Vector3(0.03f, 3.22f, -0.01f), -1, 0.5f, Palette.Blush, SlojPanel, 8, 7f);
 
-        var intro = Hud("IntroTekst", go.Transform, new Vector3(0, 1.85f, -0.05f));
+        var intro = Hud("IntroTekst", go.Transform, new Vector3(0, 2.3f, -0.05f));
         ekran.introTekst = intro;
         slotovi[3] = Tekst(intro.Transform, "Intro", Vector3.Zero, -1, 0.36f, Palette.Outline, SlojPanel, 9, 7f);
 
@@ -61,10 +61,10 @@ public static class SubscribePanel
         slotovi[10]!.GameObject.SetActive(false);
 
         var nagrada = Hud("NagradaRed", forma.Transform, new Vector3(0, -3.0f, -0.05f));
-        Crtez(nagrada, SlojPanel, 9, new RectF(-3.2f, -0.4f, 0.9f, 0.9f), (c, tint) => Kit.Coin(c, new Vector2(-2.8f, 0), 0.34f));
-        slotovi[11] = Tekst(nagrada.Transform, "NagradaTekst", new Vector3(0.3f, 0, 0), -1, 0.44f, Palette.Shade(Palette.Orange, 0.45f), SlojPanel, 10, 5.2f);
+        Crtez(nagrada, SlojPanel, 9, new RectF(-2.5f, -0.45f, 0.9f, 0.9f), (c, tint) => Kit.Coin(c, new Vector2(-2.05f, 0), 0.36f));
+        slotovi[11] = Tekst(nagrada.Transform, "NagradaTekst", new Vector3(0.35f, 0, 0), -1, 0.46f, Palette.Shade(Palette.Orange, -0.55f), SlojPanel, 10, 4.4f);
 
-        var status = Tekst(forma.Transform, "PorukaTekst", new Vector3(0, -3.85f, -0.05f), -1, 0.34f, Palette.Shade(Palette.Coral, 0.35f), SlojPanel, 10, 7f);
+        var status = Tekst(forma.Transform, "PorukaTekst", new Vector3(0, -3.85f, -0.05f), -1, 0.34f, Palette.Shade(Palette.Coral, -0.55f), SlojPanel, 10, 7f);
         ekran.poruka = status;
         slotovi[8] = Tekst(forma.Transform, "PrivatnostTekst", new Vector3(0, -4.6f, -0.05f), -1, 0.28f, Palette.OutlineSoft, SlojPanel, 9, 7f);
 
@@ -116,7 +116,7 @@ public static class SubscribePanel
             c.FillEllipse(new Vector2(-3.2f, 0), new Vector2(0.22f), Palette.Coral * tint);
             Kit.Caption(c, "!", new Vector2(-3.2f, 0), 0.3f, Color.White * tint);
         });
-        slotovi[slotGreske] = Tekst(greska.Transform, ime + "GreskaTekst", new Vector3(-2.85f, 0, 0), -1, 0.3f, Palette.Shade(Palette.Coral, 0.3f), SlojPanel, 11, 6f);
+        slotovi[slotGreske] = Tekst(greska.Transform, ime + "GreskaTekst", new Vector3(-2.85f, 0, 0), -1, 0.3f, Palette.Shade(Palette.Coral, -0.5f), SlojPanel, 11, 6f);
         slotovi[slotGreske]!.Alignment = TextAlign.Left;
         slotovi[slotGreske]!.Anchor = TextAnchor.Middle;
         greska.SetActive(false);
