@@ -167,20 +167,12 @@ internal static class SnimakClanovi
         new("UsaoMiniGames", Ogledalo.Prisutan, "miniigrice"),
         new("UsaoKasetofon", Ogledalo.Prisutan, "kasetofon"),    };
 
-    /// <summary>Seconds of this run already counted into "ukupnoVremeUApplikaciji".</summary>
-    private static double dodatoSekundi;
-
-    [OnProcessStart]
-    internal static void ResetStatics() => dodatoSekundi = 0;
-
-    /// <summary>Adds the play time of this run not counted yet to the stored total, and returns the total.</summary>
+    /// <summary>The total play time now: the play-time keeper writes the stored total of earlier runs
+    /// plus this run's seconds, so a snapshot counts each second once however many are taken.</summary>
     public static float DodajVremeIgre()
     {
-        double sada = Time.RealtimeSinceStartup;
-        float ukupno = Store.GetFloat(EnergyKontroler.KljucVremeUIgri, 0f) + (float)Math.Max(0, sada - dodatoSekundi);
-        dodatoSekundi = Math.Max(dodatoSekundi, sada);
-        Store.SetFloat(EnergyKontroler.KljucVremeUIgri, ukupno);
-        return ukupno;
+        VremeUIgri.Zapamti();
+        return Store.GetFloat(EnergyKontroler.KljucVremeUIgri, 0f);
     }
 
     /// <summary>The writer: a fresh record from the store.</summary>
@@ -213,8 +205,8 @@ internal static class SnimakClanovi
     }
 
     /// <summary>
-    /// Holds a decoded record to what the game can show: coins, level, points and needs within their
-    /// ranges, a selected item outside its shop back to the default, a language the game does not
+    /// Holds a decoded record to what the game can show: coins, level and needs within their
+    /// ranges, points below what the level needs, a selected item outside its shop back to the default, a language the game does not
     /// have back to the stored one, a sleeping flag other than "da" to "ne", a play time that is no
     /// number to 0. Returns what was changed, for the log.
     /// </summary>
@@ -228,6 +220,13 @@ internal static class SnimakClanovi
             if (novo == v) continue;
             c.Stavi(d, novo);
             promene.Add(c.Ime + " " + v + " -> " + novo);
+        }
+        // Points at or past what the level needs would level up (and pay) the moment the house starts.
+        int najvisePoena = Math.Max(0, LevelKontroler.PotrebnoZaNivo(d.lvl_igraca) - 1);
+        if (d.br_xp > najvisePoena)
+        {
+            promene.Add("br_xp " + d.br_xp + " -> " + najvisePoena);
+            d.br_xp = najvisePoena;
         }
         if (d.jezik is { } jezik && !Lokalizacija.SviJezici.Contains(jezik))
         {

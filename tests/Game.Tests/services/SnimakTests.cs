@@ -2,6 +2,7 @@ using System.Formats.Nrbf;
 using System.Globalization;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy;
+using ZembraNufo.Game.economy.levels;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.services;
 using static ZembraNufo.Game.services.SaveGame;
@@ -227,14 +228,15 @@ public class SnimakTests
         using var _h = host;
         var d = new PlayerData
         {
-            jezik = "Klingonski", OstavljenDaSpava = "", brojKoina = -50, lvl_igraca = 0, br_xp = -3,
+            jezik = "Klingonski", OstavljenDaSpava = "", brojKoina = -50, lvl_igraca = 0, br_xp = int.MaxValue,
             energijaDnevnaSoba = 400, energijaKuhinjaSoba = -1, BrojIzabranaKapa = 99, BrojIzabranSto = -7, BrojIzabranSkin = 13,
             ukupnoVremeUApplikaciji = float.NaN,
         };
         Assert.True(save.SetPlayerData(SnimakNrbf.Zapisi(d)).Uspeo);
 
         var s = host.Store;
-        Assert.Equal((0, 1, 0), (s.GetInt("brojKoina"), s.GetInt("TrenutniLevel"), s.GetInt("TrenutniPoeni")));
+        // Points past what level 1 needs would level up (and pay) as soon as the house starts.
+        Assert.Equal((0, 1, LevelKontroler.PotrebnoZaNivo(1) - 1), (s.GetInt("brojKoina"), s.GetInt("TrenutniLevel"), s.GetInt("TrenutniPoeni")));
         Assert.Equal((100, 0), (s.GetInt("EnergijaSobaIgra"), s.GetInt("EnergijaKuhinja")));
         Assert.Equal((-1, 0, 13), (s.GetInt("kojeKape"), s.GetInt("SelektovanStoKuhinja"), s.GetInt("kojiSkin")));
         Assert.Equal(("Ruski", "ne", 0f), (s.GetString("jezik"), s.GetString("OstavljenDaSpava"), s.GetFloat("ukupnoVremeUApplikaciji")));
@@ -344,11 +346,9 @@ public class SnimakTests
     [Fact]
     public void A_load_in_the_house_starts_it_again_from_the_saved_state()
     {
-        using var game = UKucu(s =>
-        {
-            s.SetInt("brojKoina", 700);
-            s.SetInt("TrenutniPoeni", 5); // a store without points snapshots 35, which fills the first level's bar
-        });
+        // A store without points snapshots 35, more than the first level needs: held below it, the
+        // load levels nobody up.
+        using var game = UKucu(s => s.SetInt("brojKoina", 700));
         Assert.True(SaveGame.control!.Save(2).Uspeo);
         GameObject.Find("CoinsKontroler")!.SendMessage("SmanjiBrojKoina", 650);
         game.RunSeconds(2);

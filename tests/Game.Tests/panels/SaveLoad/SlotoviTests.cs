@@ -10,11 +10,7 @@ namespace ZembraNufo.Game.Tests.panels.SaveLoad;
 /// real taps on the rows and the questions.</summary>
 public class SlotoviTests
 {
-    private static HeadlessHost Kuca(int koina = 700) => SnimakTests.UKucu(s =>
-    {
-        s.SetInt("brojKoina", koina);
-        s.SetInt("TrenutniPoeni", 5);
-    });
+    private static HeadlessHost Kuca(int koina = 700) => SnimakTests.UKucu(s => s.SetInt("brojKoina", koina));
 
     private static void Otvori(HeadlessHost h, string dugme)
     {
