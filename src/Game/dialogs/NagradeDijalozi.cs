@@ -15,8 +15,8 @@ public static class NagradeDijalozi
     public static GameObject WatchVideo(GradnjaKuce kuca)
     {
         // The advert's own dialog comes with the online services.
-        var (wv, kw) = Karta<WatchVideoForCoins>(kuca, "5WatchVideoDijalog", Palette.Sunny, 91, 92, 6f, IkonaKovceg, "xDugmeWatchVideo");
-        wv.Zatvara.Add("xDugmeWatchVideo");
+        var (wv, kw) = Karta<WatchVideoForCoins>(kuca, "5WatchVideoDijalog", Palette.Sunny, 91, 92, 6f, IkonaKovceg, "xDugmeWatchVideoForCoins");
+        wv.Zatvara.Add("xDugmeWatchVideoForCoins");
         wv.iznosText = Tekst(kw, "VideoIznosTekst", new Vector3(1.9f, 1.25f, -0.02f), -1, 0.6f, Palette.Orange, SlojDijalog, 12, 0, "+100");
         Dugme(kw, "WatchDugme", new Vector3(0, -2.2f, 0), new Vector2(4.2f, 1.15f), Palette.Leaf, 93, SlojDijalog, 10, IkonaKamera);
         // The don't-remind-me mark: a box under the watch button, ticked while the mark is on.

@@ -102,6 +102,9 @@ public class KontrolaProtokaKrozEkrane : Behaviour
     {
         GPlaySkripta.mozeDisable = true;
         upaliPrethodniFrizider = false;
+        // The house has just loaded: no rock-paper-scissors game is open (its room ran its start
+        // when the house was built), so the coin shop leads back to the room the player is in.
+        upaljenaPKMSoba = false;
         Screen.PortraitLocked = true;
         Time.TimeScale = 1;
 

@@ -164,6 +164,11 @@ public static class KucaScena
 
         TekstoviUcitavaca();
         Tekstovi.Clear();
+
+        // The screen flow routes on its first frame, after the scene's first picture: until then
+        // the living room is the only room shown, never every room's controls on top of each other.
+        s.Protok.kontrola3D.PromeniSobu(K.SobaDnevna);
+        s.Protok.kontrolaHUD.UkljuciSobu(K.SobaDnevna);
     }
 
     // ---- rooms ----------------------------------------------------------------------------------

@@ -42,6 +42,17 @@ public class DijaloziTests
     }
 
     [Fact]
+    public void VideoZaNovcicSeZatvaraSvojimKrstom()
+    {
+        using var h = Sa(nameof(K.UpaliWatchVideoDijalog));
+        Assert.True(h.IsShown("5WatchVideoDijalog"));
+        h.Tap("xDugmeWatchVideoForCoins");
+        Assert.False(h.IsShown("5WatchVideoDijalog"));
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(KontrolaDijaloga.upaljenDijalog);
+    }
+
+    [Fact]
     public void NapitakZaSpavanjeSePijeIzOstave()
     {
         using var h = Sa("UpaliToTiredDijalog", s => s.SetIntArray(ToTiredDijalog.KljucPotions, new[] { 2, 4, 0, 7 }));
