@@ -39,7 +39,8 @@ public class UlazUKucuTests
         game.RunSeconds(1);
         game.Tap("CoinsHolderDugme");
         Assert.True(game.IsShown("12ShopZaCoins"));
-        game.Tap("NazadDugme");
+        game.Tap("xDugme");
+        Assert.False(game.IsShown("12ShopZaCoins"));
         Assert.False(game.IsShown("11PKMSobaHUD"));
         Assert.True(game.IsShown("0DnevnaSobaHUD"));
     }
