@@ -279,6 +279,21 @@ public class ConsentGateTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_desktop_form_unanswered_and_the_game_goes_on_without_consent()
+    {
+        var platform = new FakePlatform { ConsentOverride = new DesktopConsent() };
+        using var game = Gate(platform, s => s.SetInt(Age, 30));
+        Assert.True(game.RunUntil(() => game.IsShown(DesktopConsentForm.Root), 2));
+        game.PressBack();
+        Assert.True(game.RunUntilScene(ZembraNufoGame.StartScene, 2));
+        game.RunSeconds(1);
+        Assert.False(game.IsShown(DesktopConsentForm.Root)); // asked once this run
+        Assert.Equal(ConsentStatus.Required, Platform.Current.Consent.Status);
+        Assert.False(GDPRController.PersonalisedAdsAllowed());
+        Assert.False(GDPRController.AnalyticsAllowed());
+    }
+
+    [Fact]
     public void Offline_the_alert_waits_for_a_connection_and_the_gate_starts_at_the_first_check_that_finds_one()
     {
         var platform = new FakePlatform();
