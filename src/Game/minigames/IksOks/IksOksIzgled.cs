@@ -106,13 +106,12 @@ public static class IksOksIzgled
     }
 
     /// <summary>The full-screen backdrop in the theme's colours, with soft bubbles.</summary>
-    public static void Pozadina(ICanvas c, Color tint)
+    public static void Pozadina(ICanvas c, Color tint, float t)
     {
         var tema = Trenutna;
         var r = new RectF(-4.6f, -8.1f, 9.2f, 16.2f);
         c.FillGradientRect(r, tema.Gore * tint, tema.Dole * tint);
         var mek = Color.White.WithAlpha(0.16f) * tint;
-        float t = Time.TimeSinceStart;
         c.FillEllipse(new Vector2(-3.3f, 6.0f + 0.1f * MathF.Sin(t)), new Vector2(1.5f), mek);
         c.FillEllipse(new Vector2(3.6f, 4.4f), new Vector2(0.8f), mek);
         c.FillEllipse(new Vector2(-3.6f, -5.8f), new Vector2(0.9f), mek);
@@ -165,18 +164,6 @@ public static class IksOksIzgled
             c.StrokeLine(centar + new Vector2(-r, -r * 0.3f), centar + new Vector2(r, -r * 0.3f), r * 0.32f, Palette.Outline);
         }
     }
-}
-
-/// <summary>A mark or a strike that draws itself in from the moment it is shown.</summary>
-public sealed class Iscrtavanje : Behaviour
-{
-    public float trajanje = 0.3f;
-    private float pocetak;
-
-    protected override void OnEnable() => pocetak = Time.TimeSinceStart;
-
-    /// <summary>How far the drawing has come, 0 to 1.</summary>
-    public float Deo => trajanje <= 0 ? 1 : Math.Clamp((Time.TimeSinceStart - pocetak) / trajanje, 0, 1);
 }
 
 /// <summary>A panel that pops up with a little overshoot when it is shown.</summary>

@@ -63,7 +63,7 @@ public static class IksOksScena
         var gamePlay = igra.AddComponent<GamePlay>();
         gamePlay.HudCamera = kamera;
         gamePlay.loader = loader;
-        Crtez(Hud("Pozadina", igra.Transform, new Vector3(0, 0, 5)), SlojHud, -100, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), IksOksIzgled.Pozadina);
+        Crtez(Hud("Pozadina", igra.Transform, new Vector3(0, 0, 5)), SlojHud, -100, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), IksOksIzgled.Pozadina, realno: true);
         Crtez(Hud("Tabla", igra.Transform, new Vector3(0, 0, 1)), SlojHud, 0, new RectF(-4.4f, -4.6f, 8.8f, 8.2f), IksOksIzgled.Tabla);
         var ljubimac = Hud("Nufo", igra.Transform, Vector3.Zero);
         StartLook.Pet(ljubimac, new Vector3(3.35f, -7.0f, 1));
@@ -83,12 +83,12 @@ public static class IksOksScena
         {
             var mesto = new Vector3(-3.18f + i * 2.12f, RedTabova, 0);
             var tab = Hud("Tab" + i, gornjiSingle.Transform, mesto + new Vector3(0, 0, 0.05f));
-            Crtez(tab, SlojHud, 19, new RectF(-1.2f, -0.75f, 2.4f, 1.7f), (c, tint) =>
+            Crtez(tab, SlojHud, 19, new RectF(-1.2f, -0.75f, 2.4f, 1.7f), (c, tint, t) =>
             {
-                float puls = 0.04f * MathF.Sin(Time.TimeSinceStart * 5);
+                float puls = 0.04f * MathF.Sin(t * 5);
                 c.FillRoundedRect(new RectF(-1.08f - puls, -0.58f - puls, 2.16f + 2 * puls, 1.16f + 2 * puls), 0.55f, Palette.Sunny.WithAlpha(0.9f) * tint);
                 Kit.Star(c, new Vector2(0.86f, 0.5f), 0.2f, Palette.Sunny * tint);
-            });
+            }, realno: true);
             tab.SetActive(false);
             tabovi[i] = tab;
             var dugme = TabDugme(gornjiSingle.Transform, tezine[i], mesto, tab);
@@ -186,9 +186,8 @@ public static class IksOksScena
             IksOksIzgled.Znak(c, Vector2.Zero, 0.34f, igrac);
         });
         var znak = Hud(ime, chip.Transform, new Vector3(0, 0, 0.02f));
-        Crtez(znak, SlojHud, 19, new RectF(-1.6f, -1.0f, 3.2f, 2.0f), (c, tint) =>
+        Crtez(znak, SlojHud, 19, new RectF(-1.6f, -1.0f, 3.2f, 2.0f), (c, tint, t) =>
         {
-            float t = Time.TimeSinceStart;
             float r = 0.82f + 0.05f * MathF.Sin(t * 5);
             c.FillEllipse(Vector2.Zero, new Vector2(r), Palette.Sunny.WithAlpha(0.9f) * tint);
             // An arrow at the chip's outer side points at the side to move.
@@ -196,7 +195,7 @@ public static class IksOksScena
             float s = igrac == IksOksTabla.Iks ? 1 : -1;
             Span<Vector2> strela = stackalloc Vector2[] { new(x - 0.2f * s, 0.26f), new(x - 0.2f * s, -0.26f), new(x + 0.14f * s, 0) };
             c.FillPolygon(strela, Palette.Outline * tint);
-        });
+        }, realno: true);
         znak.SetActive(false);
         return znak;
     }
@@ -230,9 +229,7 @@ public static class IksOksScena
     private static GameObject Znak(Transform roditelj, string ime, float trajanje, Action<ICanvas, float> crtaj, int order = 10, float z = -0.01f)
     {
         var go = Hud(ime, roditelj, new Vector3(0, 0, z));
-        var isc = go.AddComponent<Iscrtavanje>();
-        isc.trajanje = trajanje;
-        Crtez(go, SlojHud, order, new RectF(-4.5f, -5f, 9f, 10f), (c, tint) => crtaj(c, isc.Deo));
+        Crtez(go, SlojHud, order, new RectF(-4.5f, -5f, 9f, 10f), (c, tint, t) => crtaj(c, Math.Clamp(t / trajanje, 0, 1)), odPrikaza: true);
         go.SetActive(false);
         return go;
     }
@@ -269,15 +266,15 @@ public static class IksOksScena
         var karta = Hud("PorukaKarta", poruka.Transform, new Vector3(0, -0.55f, 0));
         karta.AddComponent<Iskakanje>();
         var r = new RectF(-3.4f, -2.1f, 6.8f, 4.2f);
-        Crtez(karta, SlojHud, 30, new RectF(-4.5f, -3f, 9f, 6f), (c, tint) =>
+        Crtez(karta, SlojHud, 30, new RectF(-4.5f, -3f, 9f, 6f), (c, tint, t) =>
         {
             Kit.Panel(c, r, 0.7f, Palette.Cream * tint);
             for (int i = 0; i < 5; i++)
             {
-                float a = Time.TimeSinceStart * 0.8f + i * 1.256f;
+                float a = t * 0.8f + i * 1.256f;
                 Kit.Star(c, new Vector2(MathF.Cos(a) * 3.0f, 1.75f + 0.2f * MathF.Sin(a * 2)), 0.16f, Palette.Sunny.WithAlpha(0.85f) * tint);
             }
-        });
+        }, realno: true, odPrikaza: true);
         var porukaX = Hud("PorukaX", karta.Transform, new Vector3(-2.0f, 0.55f, -0.01f));
         Crtez(porukaX, SlojHud, 31, new RectF(-1, -1, 2, 2), (c, tint) => IksOksIzgled.Znak(c, Vector2.Zero, 0.62f, IksOksTabla.Iks));
         var porukaY = Hud("PorukaY", karta.Transform, new Vector3(-2.0f, 0.55f, -0.01f));
@@ -292,12 +289,12 @@ public static class IksOksScena
         if (!sNovcima) return (pobedio, nereseno, null, null);
 
         var novci = Hud("WonCoins", karta.Transform, new Vector3(-1.2f, -1.05f, -0.02f));
-        Crtez(novci, SlojHud, 32, new RectF(-1.6f, -0.8f, 3.2f, 1.6f), (c, tint) =>
+        Crtez(novci, SlojHud, 32, new RectF(-1.6f, -0.8f, 3.2f, 1.6f), (c, tint, t) =>
         {
-            float y = 0.08f * MathF.Sin(Time.TimeSinceStart * 6);
+            float y = 0.08f * MathF.Sin(t * 6);
             c.FillRoundedRect(new RectF(-1.45f, -0.5f, 2.9f, 1.0f), 0.5f, Palette.Sunny.WithAlpha(0.35f) * tint);
             Kit.Coin(c, new Vector2(-0.8f, y), 0.42f);
-        });
+        }, realno: true);
         var tekst = Tekst(novci.Transform, "porukaCoins", new Vector3(0.35f, 0, -0.01f), -1, 0.62f, Palette.Outline, SlojHud, 33, 1.8f, "+2");
         novci.SetActive(false);
         return (pobedio, nereseno, novci, tekst);
@@ -317,12 +314,12 @@ public static class IksOksScena
         var xml = statistika.AddComponent<IksOksXML>();
         xml.Tekstovi = new TextRenderer?[9];
         var kartica = new RectF(-4.2f, -7.0f, 8.4f, 14.0f);
-        Crtez(statistika, SlojPanel, 0, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), (c, tint) =>
+        Crtez(statistika, SlojPanel, 0, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), (c, tint, t) =>
         {
-            IksOksIzgled.Pozadina(c, tint);
+            IksOksIzgled.Pozadina(c, tint, t);
             IksOksIzgled.Karta(c, kartica, Palette.Sky, tint);
             c.StrokeLine(new Vector2(-3.6f, -0.6f), new Vector2(3.6f, -0.6f), 0.05f, Palette.OutlineSoft * tint);
-        });
+        }, realno: true);
         var s = statistika.Transform;
         xml.Tekstovi[0] = Naslov(s, "StatistikaNaslov", 6.55f);
         xml.Tekstovi[1] = Tekst(s, "JedanIgracNaslov", new Vector3(0, 5.45f, -0.01f), -1, 0.55f, Palette.Purple, SlojPanel, 2, 7.4f);
@@ -389,11 +386,11 @@ public static class IksOksScena
         teme.DugmeZvuk = klik;
         Pokrivac(ekran.Transform, "TemePokrivac", SlojPanel, -10, Color.Clear);
         var kartica = new RectF(-4.2f, -7.0f, 8.4f, 14.0f);
-        Crtez(Hud("TemeKartica", ekran.Transform, Vector3.Zero), SlojPanel, 0, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), (c, tint) =>
+        Crtez(Hud("TemeKartica", ekran.Transform, Vector3.Zero), SlojPanel, 0, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), (c, tint, t) =>
         {
-            IksOksIzgled.Pozadina(c, tint);
+            IksOksIzgled.Pozadina(c, tint, t);
             IksOksIzgled.Karta(c, kartica, Palette.Lavender, tint);
-        });
+        }, realno: true);
         tekstovi.Tekstovi[12] = Naslov(ekran.Transform, "TemeNaslov", 6.55f);
         for (int i = 0; i < TemeEkran.BrojTema; i++)
         {
@@ -447,7 +444,7 @@ public static class IksOksScena
         go.SetActive(false);
         var pozadina = Hud("LoaderPozadina", go.Transform, new Vector3(0, 0, 0.5f));
         pozadina.AddComponent<BoxCollider>().Size = new Vector3(10, 17, 0.1f);
-        Crtez(pozadina, SlojDijalog, 0, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), (c, tint) => IksOksIzgled.Pozadina(c, tint));
+        Crtez(pozadina, SlojDijalog, 0, new RectF(-4.6f, -8.1f, 9.2f, 16.2f), IksOksIzgled.Pozadina, realno: true);
         var bar = Hud("LoaderCeo", go.Transform, new Vector3(0, -1.5f, 0));
         var traka = StartLook.ProgressBar(bar, SceneLoader.PunaSkala);
         NaSloj(bar, SlojDijalog, 2);

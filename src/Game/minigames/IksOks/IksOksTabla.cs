@@ -115,8 +115,8 @@ public abstract class IksOksTabla : EkranSaKlikom
     internal static void UKucu(GameObject? loader)
     {
         var hub = GameObject.Find("Komunikacija");
-        hub?.SendMessage("LogujFBDogadjaj", KrajIgrice);
-        hub?.SendMessage("LogujFlurryDogadjaj", KrajIgrice);
+        hub?.SendMessage(nameof(Komunikacija.LogujFBDogadjaj), KrajIgrice);
+        hub?.SendMessage(nameof(Komunikacija.LogujFlurryDogadjaj), KrajIgrice);
         loader?.SetActive(true);
     }
 

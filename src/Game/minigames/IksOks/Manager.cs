@@ -344,8 +344,8 @@ public class Manager : IksOksTabla
         Multiplayer?.SetActive(true);
         GornjiSingle?.SetActive(false);
         GornjiMulti?.SetActive(true);
-        Multiplayer?.SendMessage("Resetuj", 1);
-        Multiplayer?.SendMessage("UcitajStatistiku");
+        Multiplayer?.SendMessage(nameof(Manager2P.Resetuj), 1);
+        Multiplayer?.SendMessage(nameof(Manager2P.UcitajStatistiku));
         GameObject.SetActive(false);
     }
 

@@ -140,8 +140,8 @@ public class Manager2P : IksOksTabla
                 GornjiMulti?.SetActive(false);
                 Singleplayer?.SetActive(true);
                 SingleGornji?.SetActive(true);
-                Singleplayer?.SendMessage("Resetuj", 1);
-                Singleplayer?.SendMessage("UcitajStatistiku");
+                Singleplayer?.SendMessage(nameof(Manager.Resetuj), 1);
+                Singleplayer?.SendMessage(nameof(Manager.UcitajStatistiku));
                 GameObject.SetActive(false);
                 break;
             case ExitDugme: Izlaz(); break;
