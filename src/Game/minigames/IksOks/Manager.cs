@@ -272,6 +272,9 @@ public class Manager : IksOksTabla
         }
         OsveziRezultate();
         SacuvajStatistiku();
+        // OK stands beside the coins won, or in the middle when there are none.
+        if (Poruka?.Transform.FindDeep(OkDugme) is { } ok)
+            ok.LocalPosition = new System.Numerics.Vector3(rez == PobedaX ? 1.9f : 0, ok.LocalPosition.Y, ok.LocalPosition.Z);
         Poruka?.SetActive(true);
         yield break;
     }
