@@ -85,7 +85,7 @@ public static class FrameBench
         for (int i = 0; i < now.Count; i++) if (now.Bytes[i] > 0) { allocating++; most = Math.Max(most, now.Bytes[i]); }
         long all = 0;
         for (int i = 0; i < now.Count; i++) all += now.Bytes[i];
-        Console.WriteLine($"  new drawing: {now.Count - allocating} of {now.Count} frames allocated nothing; {allocating} did (the game's own timers and saves: {all} bytes in all, the most {most} in one frame)");
+        Console.WriteLine($"  new drawing: {now.Count - allocating} of {now.Count} frames allocated nothing; {allocating} did (the game's timers and saves, texts and layers drawn again: {all} bytes in all, the most {most} in one frame)");
         double span = 0;
         int late = 0;
         for (int i = 0; i < capped.Count; i++) { span += capped.Wall[i]; if (capped.Wall[i] > 1.25 / Application.TargetFrameRate) late++; }

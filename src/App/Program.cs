@@ -19,6 +19,7 @@ public static partial class Program
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
         if (options.CheckScreenshot is { } check) return ScreenshotCheck.Run(check);
+        if (!options.Headless) TextSystem.WarmUpInBackground(); // fonts load while the window opens
 
         var dataDir = Application.PersistentDataPath;
         try { Directory.CreateDirectory(dataDir); }

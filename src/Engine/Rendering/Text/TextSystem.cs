@@ -197,6 +197,20 @@ public static class TextSystem
 
     private static bool IsCjk(char c) => c is >= '\u3000' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
+    /// <summary>Loads the font libraries and the default face on a worker thread (while the window
+    /// opens and the first scene is built), so the first frame's texts do not wait for them.</summary>
+    public static void WarmUpInBackground()
+    {
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try
+            {
+                if (Shape("Zembra Nufo 0123456789%", 24) is { } line) Rasterize(line);
+            }
+            catch (Exception ex) { Debug.LogWarning($"Text: warming the fonts failed: {ex.Message}"); }
+        }, null);
+    }
+
     /// <summary>Forgets every shaped line (tests; after fonts change).</summary>
     public static void ClearCache()
     {

@@ -10,8 +10,14 @@ namespace ZembraNufo.Game.frame.sound;
 /// </summary>
 public static class ZvuciBanka
 {
+    // The sounds are made side by side on the worker threads: one after another they held up the
+    // house's first picture by a fifth of a second.
     private static readonly Lazy<AudioClip[]> klipovi = new(() =>
-        Enumerable.Range(0, ZvuciSve.BrojZvukova).Select(n => Napravi(n).Normalize(0.7f).ToClip("Zvuk" + n)).ToArray());
+    {
+        var svi = new AudioClip[ZvuciSve.BrojZvukova];
+        Parallel.For(0, svi.Length, n => svi[n] = Napravi(n).Normalize(0.7f).ToClip("Zvuk" + n));
+        return svi;
+    });
 
     /// <summary>The clip of sound n (made on first use).</summary>
     public static AudioClip Klip(int n) => klipovi.Value[n];
