@@ -83,36 +83,20 @@ public static class GlavneSobe
     };
 }
 
-/// <summary>The frame of a side room whose own screen comes later: a title ribbon, a way back, and
-/// for the shops a locked item to show the locked-until offer.</summary>
+/// <summary>The frame of a side room whose own screen comes later: a title ribbon and a way back. A
+/// frame sells nothing: the shops' offers (the locked-until one too) come with their screens.</summary>
 public static class SporedneSobe
 {
     /// <summary>A plain side room's picture in its colour.</summary>
     public static Action<ICanvas, float> Slika(Color boja) => KucaSobe.Sporedna(boja);
 
-    /// <param name="zakljucanaStvar">The shop's locked item (its kind's store prefix), or null for a
-    /// room that sells nothing.</param>
-    public static OkvirSobe Okvir(GradnjaKuce kuca, GameObject hud, int naslov, Action nazad, string? zakljucanaStvar = null)
+    public static OkvirSobe Okvir(GradnjaKuce kuca, GameObject hud, int naslov, Action nazad)
     {
         var okvir = kuca.Okvir(hud);
         okvir.Nazad = nazad;
         KucaScena.Traka(hud.Transform, naslov, 6.3f);
         Okruglo(hud.Transform, "NazadDugme", new Vector3(-3.55f, 6.3f, 0), 0.5f, Palette.Coral, IkonaNazad, SlojHud, 12);
         okvir.Dugmad["NazadDugme"] = nazad;
-        if (zakljucanaStvar is not null)
-        {
-            // A locked item of the shop: bought before its level for its price plus 500.
-            Dugme(hud.Transform, "ZakljucanaStvarDuggme", new Vector3(0, -5.8f, 0), new Vector2(4.6f, 1.1f), Palette.Orange, 66, SlojHud, 10, IkonaZvezda);
-            okvir.Dugmad["ZakljucanaStvarDuggme"] = () =>
-            {
-                K.kojiLevel = 5;
-                K.cena = 300;
-                K.stajeselektovano = zakljucanaStvar;
-                K.stajeselektovano1 = zakljucanaStvar + "New";
-                K.kojipatern = 3;
-                K.Posalji(nameof(K.UpaliLockedUntilLevelDijalog));
-            };
-        }
         return okvir;
     }
 }
@@ -124,26 +108,24 @@ public abstract class OkvirSporedneSobe : SobaKuce
     private readonly Action<ICanvas, float> slika;
     private readonly int naslov;
     private readonly Action nazad;
-    private readonly string? zakljucanaStvar;
 
     /// <param name="naslov">The interface node of the room's title.</param>
     /// <param name="nazad">The screen flow's message of the way back.</param>
-    protected OkvirSporedneSobe(int indeks, Color boja, int naslov, string nazad, string? zakljucanaStvar = null)
-        : this(indeks, boja, naslov, GradnjaKuce.Poruka(nazad), zakljucanaStvar) { }
+    protected OkvirSporedneSobe(int indeks, Color boja, int naslov, string nazad)
+        : this(indeks, boja, naslov, GradnjaKuce.Poruka(nazad)) { }
 
-    protected OkvirSporedneSobe(int indeks, Color boja, int naslov, Action nazad, string? zakljucanaStvar = null) : base(indeks)
+    protected OkvirSporedneSobe(int indeks, Color boja, int naslov, Action nazad) : base(indeks)
     {
         slika = SporedneSobe.Slika(boja);
         this.naslov = naslov;
         this.nazad = nazad;
-        this.zakljucanaStvar = zakljucanaStvar;
     }
 
     public override void Crtaj(ICanvas c, float t) => slika(c, t);
 
     public override void NapraviHud(GradnjaKuce kuca, GameObject hud) => Okvir(kuca, hud);
 
-    protected OkvirSobe Okvir(GradnjaKuce kuca, GameObject hud) => SporedneSobe.Okvir(kuca, hud, naslov, nazad, zakljucanaStvar);
+    protected OkvirSobe Okvir(GradnjaKuce kuca, GameObject hud) => SporedneSobe.Okvir(kuca, hud, naslov, nazad);
 }
 
 /// <summary>Keeps a HUD marker under the button of that name (the need buttons spread themselves

@@ -10,11 +10,11 @@ using Dnevna = ZembraNufo.Game.rooms.DnevnaSoba.DnevnaSobaIzgled;
 namespace ZembraNufo.Game.rooms.Decor;
 
 /// <summary>Rooms 4-7, the decor shops of the four main rooms: each shows its room's picture, and
-/// until the shops come, a frame with the room's title, a way back to the room and a locked item.</summary>
+/// until the shops come, a frame with the room's title and a way back to the room (it sells nothing yet).</summary>
 public sealed class DecorGradnja : OkvirSporedneSobe
 {
     /// <param name="soba">The decor room, <see cref="K.DecorDnevna"/> to <see cref="K.DecorSpavaca"/>.</param>
-    public DecorGradnja(int soba) : base(soba, Palette.Peach, Naslovi[soba - K.DecorDnevna], GlavneSobe.Poruka(soba - K.DecorDnevna), "ZidoviDnevna") { }
+    public DecorGradnja(int soba) : base(soba, Palette.Peach, Naslovi[soba - K.DecorDnevna], GlavneSobe.Poruka(soba - K.DecorDnevna)) { }
 
     private static readonly int[] Naslovi = { 156, 161, 162, 163 };
 

@@ -87,7 +87,10 @@ public class DijaloziTests
     {
         using var h = Kuca.Otvori(s => s.SetInt("brojKoina", koina));
         h.Tap("DressUpDugme");
-        h.Tap("ZakljucanaStvarDuggme");
+        // A shop offers its locked item (level 5, price 300) as the wardrobe's will.
+        (K.kojiLevel, K.cena, K.stajeselektovano, K.stajeselektovano1, K.kojipatern) = (5, 300, "KapeNove", "KapeNoveNew", 3);
+        K.Posalji(nameof(K.UpaliLockedUntilLevelDijalog));
+        h.Frame();
         Assert.Equal("800", Kuca.Tekst("CenaTekst"));
         Assert.Equal("5", Kuca.Tekst("BrojLevelaTekst"));
         h.Tap("BuyNowDugme");
@@ -104,6 +107,22 @@ public class DijaloziTests
             Assert.True(h.IsShown("12ShopZaCoins"));
             Assert.Equal(-1, Kuca.Protok.kontrolaDijaloga!.Upaljen);
         }
+    }
+
+    [Theory]
+    [InlineData("DressUpDugme", "8DressUpSobaHUD")]
+    [InlineData("DecorDugme", "4DecorDnevnaHUD")]
+    public void OkviriProdavnicaNeNudeNistaZaNovcice(string dugme, string soba)
+    {
+        using var h = Kuca.Otvori(s => s.SetInt("brojKoina", 1000));
+        h.Tap(dugme);
+        Assert.True(h.IsShown(soba));
+        // Until the shop's own screen comes, nothing on it offers or charges coins.
+        Assert.DoesNotContain(h.Find(soba)!.GetComponentsInChildren<TextRenderer>(),
+            t => t.Text.Contains("level", StringComparison.OrdinalIgnoreCase) || t.Text.Contains("coin", StringComparison.OrdinalIgnoreCase));
+        Assert.False(h.IsShown("ZakljucanaStvarDuggme"));
+        h.RunSeconds(1);
+        Assert.Equal(1000, h.Koina());
     }
 
     [Theory]
