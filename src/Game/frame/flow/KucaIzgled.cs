@@ -287,6 +287,12 @@ public class TekstPoCvoru : Behaviour
 {
     public int cvor;
 
+    /// <summary>Every such text of the scene, shown or not, in the language stored now.</summary>
+    public static void OsveziSve()
+    {
+        foreach (var t in GameObject.FindObjectsOfType<TekstPoCvoru>(includeInactive: true)) t.OnEnable();
+    }
+
     protected override void OnEnable()
     {
         var t = GetComponent<TextRenderer>();
