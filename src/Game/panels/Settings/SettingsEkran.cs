@@ -182,8 +182,8 @@ public class SettingsEkran : PanelSaSkrolom
             case "LoadDugme": Klik(); gplay?._LoadFromCloud(); break;
             case "ManageConsentDugme": Klik(); SingleInstance.Live(GDPRController.instance)?.ShowFormFromSettings(); break;
             // The save slots on this computer, beside the cloud's.
-            case "SlotoviSnimiDugme": Klik(); K.Posalji(nameof(K.UpaliSaveGameEkran)); break;
-            case "SlotoviUcitajDugme": Klik(); K.Posalji(nameof(K.UpaliLoadGameEkran)); break;
+            case "SaveSetDugme": Klik(); K.Posalji(nameof(K.UpaliSaveGameEkran)); break;
+            case "LoadSetDugme": Klik(); K.Posalji(nameof(K.UpaliLoadGameEkran)); break;
         }
     }
 

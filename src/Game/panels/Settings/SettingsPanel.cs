@@ -81,8 +81,8 @@ public static class SettingsPanel
         e.iconsSaveLoad[3] = MalaIkona(e.loadDugme.Transform, "LoadDisk", IkonaDisk);
         e.loadDugme.SetActive(false);
 
-        Dugme(t, "SlotoviSnimiDugme", new Vector3(-1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorSave, SlojPanel, 10, IkonaDisk);
-        Dugme(t, "SlotoviUcitajDugme", new Vector3(1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorLoad, SlojPanel, 10, IkonaDisk);
+        Dugme(t, "SaveSetDugme", new Vector3(-1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorSave, SlojPanel, 10, IkonaDisk);
+        Dugme(t, "LoadSetDugme", new Vector3(1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorLoad, SlojPanel, 10, IkonaDisk);
         return go;
     }
 

@@ -25,7 +25,7 @@ public class ProtokTests
         h.Tap("SettingsDugme");
         Assert.True(h.IsShown("0SetingsCeoKupljeno"));
         Assert.False(h.IsShown("Sve3D"));
-        h.Tap("HowToPlaySetDugme");
+        h.Tap("HowToDugme");
         Assert.True(h.IsShown("1HowToPlay"));
         h.PressBack();
         Assert.True(h.IsShown("0SetingsCeoKupljeno"));
