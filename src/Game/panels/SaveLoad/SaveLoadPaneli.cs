@@ -167,9 +167,9 @@ public static class SaveLoadPaneli
     /// <summary>A question over a screen: its words, yes and no.</summary>
     private static (T, Transform) Pitanje<T>(GradnjaKuce kuca, string ime, int naslov, int tekst, Color boja) where T : Dijalog, new()
     {
-        var (d, karta) = KartaDijaloga.Karta<T>(kuca, ime, boja, naslov, tekst, 5.8f, c => IkonaDisketa(c, boja, Color.White));
-        Dugme(karta, "YesDugme", new Vector3(-1.75f, -1.95f, 0), new Vector2(3.0f, 1.1f), Palette.Leaf, 133, SlojDijalog, 10);
-        Dugme(karta, "NoDugme", new Vector3(1.75f, -1.95f, 0), new Vector2(3.0f, 1.1f), Palette.Coral, 134, SlojDijalog, 10);
+        var (d, karta) = KartaDijaloga.Karta<T>(kuca, ime, boja, naslov, tekst, 6.4f, c => IkonaDisketa(c, boja, Color.White), tekstY: -0.6f);
+        Dugme(karta, "YesDugme", new Vector3(-1.75f, -2.3f, 0), new Vector2(3.0f, 1.1f), Palette.Leaf, 133, SlojDijalog, 10);
+        Dugme(karta, "NoDugme", new Vector3(1.75f, -2.3f, 0), new Vector2(3.0f, 1.1f), Palette.Coral, 134, SlojDijalog, 10);
         d.GameObject.SetActive(false);
         return (d, karta);
     }
