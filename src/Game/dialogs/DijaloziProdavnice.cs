@@ -158,7 +158,7 @@ public class RewardGlavnaDijalog : Dijalog
 
     protected override void ObradiPokazivac()
     {
-        if (Input.GetMouseButtonUp(0)) Zatvori();
+        if (SvojePustanje()) Zatvori();
     }
 
     protected override void Dugme(string ime) { }

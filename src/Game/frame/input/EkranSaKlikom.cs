@@ -34,6 +34,7 @@ public abstract class EkranSaKlikom : Behaviour
     public int? NivoNazad { get; set; } = NivoPanel;
 
     private bool kapijaZatvorena;
+    private readonly PritisakEkrana dodir = new();
 
     private static int frameNazad = -1;
     private static EkranSaKlikom? vlasnikNazad;
@@ -60,7 +61,11 @@ public abstract class EkranSaKlikom : Behaviour
     /// <summary>Whether the back action may run now (rooms: not while a dialog is open).</summary>
     protected virtual bool MozeNazad() => true;
 
-    protected override void OnEnable() => redPaljenja = ++brojacPaljenja;
+    protected override void OnEnable()
+    {
+        redPaljenja = ++brojacPaljenja;
+        dodir.Pocni();
+    }
 
     protected override void Update()
     {
@@ -77,14 +82,19 @@ public abstract class EkranSaKlikom : Behaviour
     }
 
     /// <summary>The one press-and-release of every screen: the primary pointer's press, the finger
-    /// held (each frame between), and its release. Variants change the three steps, not this.</summary>
+    /// held (each frame between), and its release. Variants change the three steps, not this. A
+    /// release whose press came before this screen was shown is none of its business.</summary>
     protected virtual void ObradiPokazivac()
     {
         var p = Input.MousePosition;
+        bool svoje = SvojePustanje();
         if (Input.GetMouseButtonDown(0)) Pritisak(p);
         else if (Input.GetMouseButton(0)) Drzanje(p);
-        else if (Input.GetMouseButtonUp(0)) Pustanje(p);
+        else if (svoje) Pustanje(p);
     }
+
+    /// <summary>True on the release of a press made on this screen (call once a frame).</summary>
+    protected bool SvojePustanje() => dodir.Pusten();
 
     /// <summary>The finger held down between its press and its release.</summary>
     protected virtual void Drzanje(Vector3 p) { }

@@ -28,8 +28,11 @@ public class LevelUpEkran : Behaviour
     public GameObject? dnevnaSoba;
     public ZvuciSve? kojiZvuk;
 
+    private readonly frame.input.PritisakEkrana dodir = new();
+
     protected override void OnEnable()
     {
+        dodir.Pocni();
         dnevnaSoba?.SendMessage(nameof(DnevnaSoba.PrekiniMazenjeZbogLevelUp));
         GameObject.Find("MiniGamesBubble")?.SetActive(false);
         GameObject.Find("KasetifonBubble")?.SetActive(false);
@@ -48,7 +51,8 @@ public class LevelUpEkran : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetMouseButtonUp(0) || !mozeKlik) return;
+        // The finger that was stroking the pet when the screen came lifts without closing it.
+        if (!dodir.Pusten() || !mozeKlik) return;
         services.SingleInstance.Live(Komunikacija.instance)?.InterstitialReklame_Default("LevelUP");
         GameObject.Find(frame.flow.KontrolaProtokaKrozEkrane.ImeObjekta)?.SendMessage(nameof(KontrolaProtokaKrozEkrane.UpaliPrethodnuSobu));
         kojiZvuk?.PustiZvuk(ZvukKlik);
@@ -71,8 +75,11 @@ public class LevelUpEkranTut : Behaviour
     public Komunikacija? kom;
     public ZvuciSve? kojiZvuk;
 
+    private readonly frame.input.PritisakEkrana dodir = new();
+
     protected override void OnEnable()
     {
+        dodir.Pocni();
         spavacaSoba?.SetActive(false);
         zajednickoZaSobe?.SetActive(false);
         skipDugme?.SetActive(false);
@@ -93,7 +100,7 @@ public class LevelUpEkranTut : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetMouseButtonUp(0) || !mozeKlik) return;
+        if (!dodir.Pusten() || !mozeKlik) return;
         kojiZvuk?.PustiZvuk(LevelUpEkran.ZvukKlik);
         if (!Store.HasKey("tutkorak11"))
         {

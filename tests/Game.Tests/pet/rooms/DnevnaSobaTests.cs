@@ -64,6 +64,24 @@ public class DnevnaSobaTests
     }
 
     [Fact]
+    public void PrstKojiJeMazioNeZatvaraLevelUpKojiSeOtvorioPodNjim()
+    {
+        using var h = Soba(zabava: 40, pripremi: s => s.SetInt(ZembraNufo.Game.economy.levels.LevelKontroler.KljucPoeni,
+            ZembraNufo.Game.economy.levels.LevelKontroler.PotrebnoZaNivo(1) - 1));
+        h.PressAt(Na(h, "StomakColl"));
+        // Stroking pays level points: the level-up screen comes while the finger is still down.
+        Assert.True(h.RunUntil(() => h.IsShown("3LevelUp"), 5), "no level-up while stroking");
+        h.RunSeconds(4.5); // past the screen's wait for taps
+        h.Release();
+        h.RunFrames(2);
+        Assert.True(h.IsShown("3LevelUp"));
+        // A tap of its own closes it.
+        h.TapAt(new Vector2(225, 400));
+        h.RunFrames(2);
+        Assert.False(h.IsShown("3LevelUp"));
+    }
+
+    [Fact]
     public void KratakDodirStomakaNijeMazenje()
     {
         using var h = Soba();
