@@ -35,6 +35,7 @@ public static class FrameBench
     public static int Run(GameDefinition game, IKeyValueStore store, int frames, AppOptions options)
     {
         using var window = new RaylibWindow(new WindowOptions { Uncapped = true, Width = options.WindowWidth, Height = options.WindowHeight });
+        if (options.Open is { } poruka) OtvoriEkran.Posle(poruka); // a panel or dialog of the house, measured over it
         var world = GameLoop.Boot(game, store, new SystemClock());
         Series old = new(frames), now = new(frames), bare = new(frames), capped = new(CappedFrames);
         // Phases by frame: warm up, the old way (after its own warm-up), the new way, then capped.

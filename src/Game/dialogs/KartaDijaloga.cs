@@ -25,15 +25,16 @@ public static class KartaDijaloga
         Pokrivac(go.Transform, pokrivac ?? ime + "Pokrivac", SlojDijalog, 0, Palette.Outline.WithAlpha(0.45f));
         var karta = Hud("Karta", go.Transform, new Vector3(0, 0.4f, -0.1f));
         var rect = new RectF(-3.9f, -visina / 2, 7.8f, visina);
-        Crtez(karta, SlojDijalog, 5, Kit.Grow(rect, 0.6f), (c, tint, t) =>
-        {
-            Kartica(c, rect, boja, tint);
-            if (slika is null) return;
-            float skok = 0.08f * MathF.Sin(t * 3);
-            c.PushTransform(Matrix3x2.CreateScale(0.9f) * Matrix3x2.CreateTranslation(0, visina / 2 - 1.9f + skok));
-            slika(c);
-            c.PopTransform();
-        }, realno: true);
+        // The card keeps still (a cached layer); its picture bobs over it, a drawing of its own.
+        MirniCrtez(karta, SlojDijalog, 5, Kit.Grow(rect, 0.6f), Nepromenljivo, (c, tint) => Kartica(c, rect, boja, tint));
+        if (slika is not null)
+            Crtez(Hud("Slika", karta.Transform, Vector3.Zero), SlojDijalog, 5, Kit.Grow(rect, 0.6f), (c, tint, t) =>
+            {
+                float skok = 0.08f * MathF.Sin(t * 3);
+                c.PushTransform(Matrix3x2.CreateScale(0.9f) * Matrix3x2.CreateTranslation(0, visina / 2 - 1.9f + skok));
+                slika(c);
+                c.PopTransform();
+            }, realno: true);
         float vrh = visina / 2;
         if (naslov >= 0) Tekst(karta.Transform, "NaslovTekst", new Vector3(0, vrh + 0.05f, -0.02f), naslov, 0.56f, Palette.Outline, SlojDijalog, 12, 6.2f);
         if (tekst >= 0)

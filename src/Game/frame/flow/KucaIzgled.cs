@@ -47,6 +47,9 @@ public static class KucaIzgled
         return r;
     }
 
+    /// <summary>The look of a still drawing that shows no state, for <see cref="MirniCrtez"/>.</summary>
+    public static int Nepromenljivo() => 0;
+
     /// <summary>A button's pressed look as a number, for <see cref="MirniCrtez"/>.</summary>
     public static Func<int> Pritisak(Animator anim) => () => anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? 1 : 0;
 
@@ -143,7 +146,7 @@ public static class KucaIzgled
         var go = Hud(ime, roditelj, new Vector3(0, 0, 0.05f));
         go.AddComponent<BoxCollider>().Size = new Vector3(PolaSirine * 2 + 1, PolaVisine * 2 + 1, 0.1f);
         var r = new RectF(-PolaSirine - 0.5f, -PolaVisine - 0.5f, PolaSirine * 2 + 1, PolaVisine * 2 + 1);
-        Crtez(go, sloj, red, r, (c, tint) => c.FillRect(r, boja * tint));
+        MirniCrtez(go, sloj, red, r, Nepromenljivo, (c, tint) => c.FillRect(r, boja * tint));
         return go;
     }
 

@@ -167,8 +167,6 @@ public static class DnevnaSobaScena
         MirniCrtez(centar, SlojSoba, 10, new RectF(-0.1f, -0.1f, 0.2f, 0.2f), Nepromenljivo, (c, tint) => c.FillEllipse(Vector2.Zero, new Vector2(0.06f), Palette.Coral * tint));
     }
 
-    /// <summary>The look of a drawing that never changes by itself.</summary>
-    private static int Nepromenljivo() => 0;
 
     /// <summary>Each wallpaper's matching decoration: a garland across the wall, shown with its wall only.</summary>
     private static void Dodaci(Transform soba3D)
