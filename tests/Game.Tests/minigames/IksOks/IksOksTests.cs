@@ -112,13 +112,15 @@ public class IksOksTests
     public void A_draw_the_computer_completes_leaves_the_board_closed()
     {
         // The computer opens (10 <= 29) and plays the first empty cell each time.
-        using var h = IksOksIgra.Otvori(new Izvuceno(0, 10));
+        using var h = IksOksIgra.Otvori(new Izvuceno(0, 10), s => s.SetInt("brojKoina", 100));
         Assert.Equal("O........", h.Tabla());
         h.Igraj(1, 3, 6, 8);
         Assert.Equal("OXOXOOXOX", h.Tabla());
         Assert.True(h.IsShown("NereshenoText"));
         Assert.False(h.IsShown("PobedioText"));
         Assert.Equal(1, h.Store.GetInt("brojNeresenoEasy"));
+        Assert.Equal(100, h.Store.GetInt("brojKoina")); // a draw pays nothing
+        Assert.False(h.IsShown("WonCoins"));
         Assert.False(GameObject.Find("Singleplayer")!.GetComponent<Manager>()!.mozeDaIgra);
         Assert.Empty(h.Crte());
     }

@@ -82,6 +82,20 @@ public class PKMSobaTests
     }
 
     [Fact]
+    public void A_press_slid_off_a_hand_starts_no_game_and_the_hand_springs_back()
+    {
+        using var h = Soba(PapirKamenMakazeSoba.Kamen);
+        h.Press(PapirKamenMakazeSoba.PapirDugme);
+        var izgled = GameObject.Find(PapirKamenMakazeSoba.PapirDugme)!.GetComponent<Animator>()!;
+        Assert.True(izgled.GetBool("dugmePritisnuto"));
+        h.MoveTo(h.ScreenPointOf("NovcicMesto"));
+        h.Release();
+        Assert.False(izgled.GetBool("dugmePritisnuto"));
+        Assert.True(h.IsShown("PKMDugmici"));
+        Assert.False(h.IsShown("IgracIkonica1"));
+    }
+
+    [Fact]
     public void The_coin_shop_returns_to_the_room_and_the_back_key_closes_the_how_to_first()
     {
         using var h = Soba(PapirKamenMakazeSoba.Papir, izIgrica: true);
