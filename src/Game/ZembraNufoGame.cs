@@ -25,6 +25,7 @@ public static class ZembraNufoGame
         SceneManager.Register(GateScene, "Saglasnost", services.consent.ConsentGateScene.Build);
         SceneManager.Register(StartScene, "Start", frame.StartScene.Build);
         SceneManager.Register(HouseScene, "Kuca", frame.flow.KucaScena.Build);
+        SceneManager.Register(frame.fit.BenchmarkScena.BuildIndex, frame.fit.BenchmarkScena.Ime, frame.fit.BenchmarkScena.Build);
         SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
         foreach (var name in PrivremeneScene.MiniIgrice)
             SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime

@@ -31,6 +31,33 @@ public sealed class DeviceAnalyzerManager : Behaviour
 
     public void SetDeviceStatus(DeviceStatus status) => deviceStatus = status;
 
+    /// <summary>The quality level and render resolution for a device of that average frame rate:
+    /// under 25 the picture is drawn at 70 to 83 % of the screen, from 25 to 50 at 90 %, above 50 whole.</summary>
+    public static (DeviceStatus Status, int Kvalitet, float Faktor) Izbor(int avg, int targetFps = 30, int low = 25, int high = 50, float minFaktor = 0.7f)
+    {
+        if (avg < low) return (DeviceStatus.Low, 0, MathF.Max(avg / (float)targetFps, minFaktor));
+        if (avg > high) return (DeviceStatus.High, 2, 1f);
+        return (DeviceStatus.Medium, 1, 0.9f);
+    }
+
+    public void SetResolutionAndQuality(int avg)
+    {
+        var (status, kvalitet, faktor) = Izbor(avg, targetFps, lowDeviceFps, higheviceFps, minResolutionFactor);
+        SetDeviceStatus(status);
+        Debug.Log(status switch { DeviceStatus.Low => "DeviceAnalyzer, LOW", DeviceStatus.High => "DeviceAnalyzer, HIGH", _ => "DeviceAnalyzer, MEDIUM" });
+        QualitySettings.SetQualityLevel(kvalitet, true);
+        if (status != DeviceStatus.High)
+            QualitySettings.SetRenderResolution(Mathf.RoundToInt(Screen.Width * faktor), Mathf.RoundToInt(Screen.Height * faktor));
+        StartCoroutine(ContinueToScene());
+    }
+
+    public System.Collections.IEnumerator ContinueToScene()
+    {
+        yield return new WaitForSeconds(0.1f);
+        logFrameRate = true;
+        SceneManager.LoadScene(nextSceneInndex);
+    }
+
     protected override void Update()
     {
         if (!logFrameRate) return;

@@ -123,6 +123,7 @@ public static class KucaScena
         glavna.NearClipPlane = 0.01f;
         glavna.CullingMask = ~(1 << HudSloj);
         glavna.BackgroundColor = Palette.Peach;
+        glavna.GameObject.AddComponent<fit.ascpectTest>(); // a screen taller than 9:16 gets bands
 
         s.Hud = Hud("HudCamera", null, MestoHuda + new Vector3(0, 0, -10)).AddComponent<Camera>();
         s.Hud.Orthographic = true;
