@@ -21,4 +21,33 @@ internal static class IgraUKuci
         game.RunFrames(5);
         return game;
     }
+
+    /// <summary>Opens the mini-games menu from the living room's games button.</summary>
+    public static void OtvoriMeni(HeadlessHost game)
+    {
+        game.Tap("MiniGamesDugme");
+        game.RunFrames(2);
+        Assert.True(game.IsShown(ZembraNufo.Game.panels.MiniGames.MiniGamesEkran.ImeEkrana));
+    }
+
+    /// <summary>Drags the menu's list up until the button is inside the list's window, then taps it.</summary>
+    public static void TapniUListi(HeadlessHost game, string ime)
+    {
+        for (int i = 0; i < 6 && !UProzoru(ime); i++)
+        {
+            game.Drag(new System.Numerics.Vector2(360, 400), new System.Numerics.Vector2(360, 900), 0.3);
+            game.RunFrames(2);
+        }
+        Assert.True(UProzoru(ime), ime + " never scrolled into view");
+        game.Tap(ime);
+        game.RunFrames(2);
+    }
+
+    /// <summary>Whether the button's middle is inside the list's window (not under its frame).</summary>
+    private static bool UProzoru(string ime)
+    {
+        if (GameObject.Find(ime) is not { } go) return false;
+        float y = go.Transform.Position.Y - GameObject.Find("HUD")!.Transform.Position.Y;
+        return y < ZembraNufo.Game.panels.MiniGames.MiniGamesPanel.VrhListe - 0.5f && y > ZembraNufo.Game.panels.MiniGames.MiniGamesPanel.DnoListe + 0.5f;
+    }
 }

@@ -19,6 +19,7 @@ public static class IgreMenija
         new(2, "smash", "MiniIgrice:UlazVindoSmash", null, "2smash", 27),
         new(3, "eggs", "MiniIgrice:UlazCollectEggs", null, "9Wolf", 28),
         new(4, "jump", "MiniIgrice:UlazJumpingNufo", nameof(AchCounter.PovecajJump), "6jump", 29),
+        new(5, "mastermind", "MiniIgrice:UlazMasterMind", null, "3MasterMind", 188),
         new(6, "spikes", "MiniIgrice:UlazNufoVSSpikes", nameof(AchCounter.PovecajSpikes), "7spikes", 30),
         new(7, "flappy", "MiniIgrice:UlazFlapyNufo", nameof(AchCounter.PovecajFlappy), "4flappy", 31),
         new(9, "nufovspin", "MiniIgrice:UlazNufoVSPionokio", nameof(AchCounter.PovecajWatchOut), "8watchOut", 32),

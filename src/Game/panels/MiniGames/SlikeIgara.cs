@@ -16,6 +16,7 @@ public static class SlikeIgara
             case 2: Smash(c, t, tint); break;
             case 3: Jaja(c, t, tint); break;
             case 4: Skok(c, t, tint); break;
+            case 5: KodBoja(c, t, tint); break;
             case 6: Siljci(c, t, tint); break;
             case 7: Flappy(c, t, tint); break;
             case 9: Pazi(c, t, tint); break;
@@ -129,6 +130,23 @@ public static class SlikeIgara
         float y = MathF.Sin(t * 3) * 0.2f;
         Lice(c, new Vector2(-0.6f, y), 0.3f, tint);
         Kit.Blob(c, new Vector2(-0.95f, y + 0.05f + MathF.Sin(t * 14) * 0.06f), new Vector2(0.16f, 0.08f), Palette.Cream * tint, 0.025f, gloss: false);
+    }
+
+    /// <summary>The code game: a line of pegs dropping in one by one, its dots, and the pet.</summary>
+    private static void KodBoja(ICanvas c, float t, Color tint)
+    {
+        Color[] boje = { Palette.Coral, Palette.Sunny, Palette.Blue, Palette.Leaf };
+        Kit.Panel(c, new RectF(-1.55f, -0.45f, 2.3f, 0.9f), 0.3f, Palette.WoodLight * tint, 0.03f, shadow: false);
+        int koliko = (int)(t * 2 % 6);
+        for (int i = 0; i < 4; i++)
+        {
+            var p = new Vector2(-1.1f + i * 0.5f, 0);
+            c.FillEllipse(p, new Vector2(0.15f), Palette.Shade(Palette.WoodDark, -0.2f) * tint);
+            if (i < koliko) Kit.Blob(c, p, new Vector2(0.19f), boje[i] * tint, 0.03f);
+        }
+        for (int i = 0; i < 4; i++)
+            c.FillEllipse(new Vector2(-1.15f + i * 0.5f, 0.72f), new Vector2(0.09f), (i < 2 ? Palette.Outline : Color.White) * tint);
+        Lice(c, new Vector2(1.2f, -0.2f), 0.34f, tint);
     }
 
     private static void Pazi(ICanvas c, float t, Color tint)

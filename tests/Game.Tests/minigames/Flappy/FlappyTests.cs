@@ -286,40 +286,36 @@ public class FlappyTests
     }
 }
 
-/// <summary>Flappy reached from the house, with the hub and the game service of a real start.</summary>
+/// <summary>Flappy reached from the house through the mini-games menu, with the hub and the game
+/// service of a real start.</summary>
 public class FlappyIzKuceTests
 {
-    internal static HeadlessHost UKucu(FakePlatform platform, Action<IKeyValueStore>? pripremi = null)
-    {
-        var game = frame.hub.HubGame.StartWith(s => { s.SetString("PrviPut", "sad"); s.SetString("tutorijalBrumce", "sss"); pripremi?.Invoke(s); }, platform);
-        frame.hub.HubGame.RunToContinue(game);
-        game.Tap("ContinueDugme");
-        Assert.True(game.RunUntilScene(1));
-        game.RunFrames(3);
-        return game;
-    }
-
     [Fact]
-    public void The_best_goes_to_board_two_the_leaderboard_button_opens_it_and_quit_goes_home()
+    public void A_game_from_the_menu_pays_twice_its_score_sends_the_best_to_board_two_and_quit_goes_home()
     {
         var platform = new FakePlatform();
-        using var game = UKucu(platform);
+        using var game = IgraUKuci.Start(platform, s => s.SetInt("brojKoina", 500));
         platform.GameService.IsAuthenticated = true;
         Komunikacija.firebaseInitialized = true;
-        var gp = GameObject.FindIncludingInactive("GPlaySkripta")!.GetComponent<GPlaySkripta>()!;
-        gp.Logovan = true;
-        SceneManager.LoadScene(FlappyScena.Ime);
-        Assert.True(game.RunUntilScene(4));
+        GameObject.FindIncludingInactive("GPlaySkripta")!.GetComponent<GPlaySkripta>()!.Logovan = true;
+        IgraUKuci.OtvoriMeni(game);
+        IgraUKuci.TapniUListi(game, "Igra7");
+        Assert.True(game.RunUntilScene(FlappyScena.Ime, 5));
         game.RunFrames(2);
-        FlappyTests.Tapni(game);
-        GameObject.Find(Kontrola.ImeObjekta)!.SendMessage("PovecajBroj");
-        Assert.True(game.RunUntil(() => FlappyTests.K.Kraj, 5));
-        Assert.Contains(("zembranufo.flappy", 1L), platform.GameService.Scores);
-        game.RunSeconds(1);
+        FlappyTests.Igraj(game, 3);
+        Assert.Equal(3, FlappyTests.K.Predjeni);
+        Assert.True(game.RunUntil(() => FlappyTests.K.Kraj, 10));
+        Assert.Contains(("zembranufo.flappy", 3L), platform.GameService.Scores);
+        game.RunSeconds(2);
+        Assert.Equal(506, game.Store.GetInt("brojKoina"));
+        Assert.Equal("6", GameObject.Find("CoinsWonText")!.GetComponent<TextRenderer>()!.Text);
         game.Tap("LeaderboardDugme");
         Assert.Equal(new[] { "zembranufo.flappy" }, platform.GameService.BoardsShown);
         Assert.Equal(1, EnergyKontroler.brojacPartijaMiniGames);
         game.Tap("QuitDugme");
         Assert.True(game.RunUntilScene(1, 5));
+        game.RunFrames(5);
+        Assert.Equal(0, EnergyKontroler.brojacPartijaMiniGames);
+        Assert.Equal(506, (int)Game.economy.coins.CoinsKontroler.brojKoina);
     }
 }

@@ -1,5 +1,6 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.minigames.Mastermind;
+using ZembraNufo.Game.economy;
 using ZembraNufo.Game.services.platform;
 using ZembraNufo.Game.Tests.services;
 
@@ -288,5 +289,33 @@ public class MastermindTests
         Assert.Equal(new[] { "zembranufo.board8" }, platform.GameService.BoardsShown);
         h.PressBack();
         Assert.True(h.RunUntilScene(1, 5));
+    }
+}
+
+/// <summary>The code game reached from the house through the mini-games menu.</summary>
+public class MastermindIzKuceTests
+{
+    [Fact]
+    public void The_first_entry_from_the_menu_teaches_then_a_win_pays_and_continue_goes_home()
+    {
+        using var game = IgraUKuci.Start(null, s => s.SetInt("brojKoina", 50));
+        IgraUKuci.OtvoriMeni(game);
+        IgraUKuci.TapniUListi(game, "Igra5");
+        Assert.True(game.RunUntilScene(MastermindScena.Ime, 5));
+        game.RunFrames(2);
+        Assert.True(game.IsShown("Tutorial1"));
+        game.RunSeconds(0.3);
+        for (int i = 0; i < 3; i++) game.Tap("DugmeForw");
+        game.Tap(PocetniMastermind.PlayDugme);
+        game.Frame();
+        var kod = string.Concat(MastermindTests.G.kombinacija);
+        MastermindTests.Linija(game, kod);
+        game.RunSeconds(2.5);
+        Assert.True(game.IsShown("YouWon"));
+        Assert.Equal(52, game.Store.GetInt("brojKoina"));
+        game.Tap("ContinueDugme");
+        Assert.True(game.RunUntilScene(1, 5));
+        game.RunFrames(3);
+        Assert.Equal(52, (int)Game.economy.coins.CoinsKontroler.brojKoina);
     }
 }

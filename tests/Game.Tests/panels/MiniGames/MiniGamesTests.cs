@@ -13,32 +13,11 @@ public class MiniGamesTests
     private static HeadlessHost Meni(FakePlatform? platform = null, Action<IKeyValueStore>? pripremi = null)
     {
         var game = IgraUKuci.Start(platform, pripremi);
-        game.Tap("MiniGamesDugme");
-        game.RunFrames(2);
-        Assert.True(game.IsShown(MiniGamesEkran.ImeEkrana));
+        IgraUKuci.OtvoriMeni(game);
         return game;
     }
 
-    /// <summary>Drags the list up until the button is inside the list's window, then taps it.</summary>
-    private static void TapniUListi(HeadlessHost game, string ime)
-    {
-        for (int i = 0; i < 6 && !UProzoru(ime); i++)
-        {
-            game.Drag(new Vector2(360, 400), new Vector2(360, 900), 0.3);
-            game.RunFrames(2);
-        }
-        Assert.True(UProzoru(ime), ime + " never scrolled into view");
-        game.Tap(ime);
-        game.RunFrames(2);
-    }
-
-    /// <summary>Whether the button's middle is inside the list's window (not under its frame).</summary>
-    private static bool UProzoru(string ime)
-    {
-        if (GameObject.Find(ime) is not { } go) return false;
-        float y = go.Transform.Position.Y - GameObject.Find("HUD")!.Transform.Position.Y;
-        return y < MiniGamesPanel.VrhListe - 0.5f && y > MiniGamesPanel.DnoListe + 0.5f;
-    }
+    private static void TapniUListi(HeadlessHost game, string ime) => IgraUKuci.TapniUListi(game, ime);
 
     [Fact]
     public void A_tired_pet_refuses_every_game_and_the_room_while_the_sibling_apps_still_open()
@@ -66,6 +45,7 @@ public class MiniGamesTests
 
     [Theory]
     [InlineData("Igra3", "9Wolf", null)]
+    [InlineData("Igra5", "3MasterMind", null)]
     [InlineData("Igra7", "4flappy", "brojFlappy")]
     [InlineData("Igra10", "5foodDrop", "brojFood")]
     public void A_game_card_counts_the_launch_and_loads_its_scene(string igra, string scena, string? brojac)
