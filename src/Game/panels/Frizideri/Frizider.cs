@@ -40,6 +40,7 @@ public abstract class Frizider : EkranSaKlikom
     public bool otvoren1, otvoren2;
     public ZvuciSve? kojiZvuk;
     private bool poceo;
+    private int[] procitano = Array.Empty<int>();
 
     /// <summary>The not-enough-coins dialog (while it is up, the fridge cannot be left).</summary>
     private static bool NemaKoinaPrikazan()
@@ -65,9 +66,14 @@ public abstract class Frizider : EkranSaKlikom
         base.OnEnable();
         if (poceo) OtvoriBrave();
         kolicinaNamirnica = Namirnice.Procitaj(Broj);
+        procitano = (int[])kolicinaNamirnica.Clone();
     }
 
-    protected override void OnDisable() => Namirnice.Zapisi(Broj, kolicinaNamirnica);
+    // Every purchase is written at once; a stock left untouched stays as stored.
+    protected override void OnDisable()
+    {
+        if (!kolicinaNamirnica.AsSpan().SequenceEqual(procitano)) Namirnice.Zapisi(Broj, kolicinaNamirnica);
+    }
 
     public bool Otkljucano(int i) => i < 4 || Nivoi.Prvi == 0 || (i < 6 ? LevelKontroler.level >= Nivoi.Prvi : LevelKontroler.level >= Nivoi.Drugi);
 

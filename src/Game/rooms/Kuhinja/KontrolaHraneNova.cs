@@ -42,6 +42,7 @@ public sealed class KontrolaHraneNova : Behaviour
 
     /// <summary>The pantry while the kitchen is shown, one array per kind.</summary>
     public int[][] kolicine = new int[Namirnice.BrojVrsta][];
+    private readonly int[][] procitano = new int[Namirnice.BrojVrsta][];
     /// <summary>The food object of every item of every kind.</summary>
     public GameObject?[][] hrana = new GameObject?[Namirnice.BrojVrsta][];
     public readonly LinkedList<JednaHrana> listaDostupneHrane = new();
@@ -63,7 +64,11 @@ public sealed class KontrolaHraneNova : Behaviour
         leviItem = srednjiItem = desniItem = null;
         brojDostupnihUkupno = 0;
         Debug.Log("pokrenuo kuhinju na pocetku");
-        for (int v = 0; v < Namirnice.BrojVrsta; v++) kolicine[v] = Namirnice.Procitaj(v);
+        for (int v = 0; v < Namirnice.BrojVrsta; v++)
+        {
+            kolicine[v] = Namirnice.Procitaj(v);
+            procitano[v] = (int[])kolicine[v].Clone();
+        }
         // Foods left on plates from the last visit go back to the larder first.
         for (int p = 0; p < 4; p++) Skini(p);
 
@@ -100,8 +105,9 @@ public sealed class KontrolaHraneNova : Behaviour
 
     protected override void OnDisable()
     {
+        // Only what changed is written back: a stock the kitchen never touched stays as stored.
         for (int v = 0; v < Namirnice.BrojVrsta; v++)
-            if (kolicine[v] is { } k) Namirnice.Zapisi(v, k);
+            if (kolicine[v] is { } k && !k.AsSpan().SequenceEqual(procitano[v])) Namirnice.Zapisi(v, k);
     }
 
     /// <summary>The plate that holds slot <paramref name="slot"/> (0 left, 1 middle, 2 right, 3 hidden).</summary>
@@ -116,8 +122,9 @@ public sealed class KontrolaHraneNova : Behaviour
         while (sidro.ChildCount > 0)
         {
             var go = sidro.GetChild(0).GameObject;
+            go.Transform.SetParent(ostava, false);
             go.Transform.Position = new Vector3(0, 100, 0);
-            go.Transform.SetParent(ostava);
+            go.Transform.LocalScale = Vector3.One;
             go.SetActive(false);
         }
         Tekst(tanjir, 0);
@@ -140,8 +147,9 @@ public sealed class KontrolaHraneNova : Behaviour
         for (int p = 0; p < 4; p++)
             if (p != tanjir && go.Transform.Parent == TanjiriHolderiHrane[p]) Tekst(p, 0);
         Tekst(tanjir, kolicine[h.tipHrane][h.redniBrojHrane]);
-        go.Transform.SetParent(sidro);
+        go.Transform.SetParent(sidro, false);
         go.Transform.LocalPosition = Vector3.Zero;
+        go.Transform.LocalScale = Vector3.One;
         go.SetActive(true);
         ProveriSveTanjire();
     }

@@ -21,6 +21,8 @@ public static class KuhinjaScena
     /// <summary>The three facing plates' x (HUD units) and the plates' row; the hidden plate waits behind the middle one.</summary>
     public static readonly Vector3[] MestaSlotova = { new(-1.45f, -3.75f, 0), new(0, -3.75f, 0), new(1.5f, -3.75f, 0), new(0, -3.2f, 0.3f) };
     public const float VelicinaHrane = 1.05f;
+    /// <summary>Where the pet's mouth is on the HUD while it stands in the kitchen.</summary>
+    public static readonly Vector3 MestoUsta = new(-0.22f, 1.62f, 0);
 
     // ---- the 3D view ----------------------------------------------------------------------------
 
@@ -75,10 +77,7 @@ public static class KuhinjaScena
         Strelica(strelice.Transform, "StrelicaDesnoDugme", 3.45f, 1);
         kh.strelice = strelice;
 
-        var usta = Hud("PozicijaUsta", t, new Vector3(-0.25f, 1.6f, 0));
-        var pu = usta.AddComponent<PratiUsta>();
-        pu.hud = kuca.Hud;
-        pu.nos = kuca.Ljubimac.Model.Transform.Find("NosColl") ?? FindDeep(kuca.Ljubimac.Model.Transform, "NosColl");
+        var usta = Hud("PozicijaUsta", t, MestoUsta);
 
         var kontroler = Hud(KuhinjaSoba.ImeObjekta, t, Vector3.Zero);
         var soba = kontroler.AddComponent<KuhinjaSoba>();
@@ -262,20 +261,5 @@ public sealed class TanjirKretanje : Behaviour
         // Only the facing plates answer taps.
         foreach (var col in GameObject.GetComponentsInChildren<BoxCollider>(includeInactive: true)) col.Enabled = slot != 3;
         znacka?.SetActive(slot != 3);
-    }
-}
-
-/// <summary>Keeps the mouth anchor on the pet's mouth as the HUD sees it.</summary>
-public sealed class PratiUsta : Behaviour
-{
-    public Camera? hud;
-    public Transform? nos;
-
-    protected override void LateUpdate()
-    {
-        if (hud is null || nos is null || Camera.Main is not { } glavna) return;
-        var ekran = glavna.WorldToScreenPoint(nos.Position);
-        var p = hud.ScreenToWorldPoint(new Vector3(ekran.X, ekran.Y, 10));
-        Transform.Position = new Vector3(p.X, p.Y - 0.3f, Transform.Position.Z);
     }
 }

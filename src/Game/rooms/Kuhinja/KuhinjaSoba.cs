@@ -201,16 +201,11 @@ public sealed class KuhinjaSoba : SobaSaKlikom
         avatarAnim?.SetFloat("PozicijaGlaveUspravno", (tacka.Y - u.Y) / 1.5f);
 
         if (neceDaJede || napitak) return;
-        if (Hrana() >= 100)
+        if (Hrana() >= 100 || Besika() <= 9)
         {
             neceDaJede = true;
-            kontrolaAnimacija?.NeceViseDajede();
-        }
-        else if (Besika() <= 9)
-        {
-            neceDaJede = true;
-            baloncicKupatilo?.SetActive(true);
-            kontrolaAnimacija?.NeceViseDajede();
+            if (Hrana() < 100) baloncicKupatilo?.SetActive(true);
+            Odbij();
         }
     }
 
@@ -259,6 +254,12 @@ public sealed class KuhinjaSoba : SobaSaKlikom
         else if (dx < -w) kontrolaAnimacija?.SamarDesno();
         else if (dy >= -w && dy <= w) kontrolaAnimacija?.SamarPravo();
         return true;
+    }
+
+    private void Odbij()
+    {
+        Debug.Log("nece vise da jede");
+        kontrolaAnimacija?.NeceViseDajede();
     }
 
     private static bool JeNapitak(string ime) => ime.Contains("HranaPotions", StringComparison.Ordinal);
@@ -332,7 +333,7 @@ public sealed class KuhinjaSoba : SobaSaKlikom
         if (!napitak && !(Hrana() < 100 && Besika() > 10))
         {
             neceDaJede = false;
-            kontrolaAnimacija?.NeceViseDajede();
+            Odbij();
             if (Besika() <= 10) baloncicKupatilo?.SetActive(true);
             return;
         }

@@ -60,15 +60,15 @@ public class ProtokTests
         using var h = Kuca.Otvori();
         h.Tap("KuhinjaSobaDugme");
         h.Tap("FrizideriDugme");
-        h.Tap("Frizider6Tab");
+        h.Tap("StrelicaLevoDugme"); // left of the drinks fridge: the potions fridge
         Assert.True(h.IsShown("17FrizPotions"));
-        h.Tap("GetCoinsDugme");
+        h.Tap("CoinsHolderDugme");
         Assert.True(h.IsShown("12ShopZaCoins"));
         h.Tap("xDugme");
         Assert.True(h.IsShown("17FrizPotions"));
-        h.Tap("Frizider2Tab");
+        for (int i = 0; i < 3; i++) h.Tap("StrelicaDesnoDugme");
         Assert.True(h.IsShown("8FrizFruits"));
-        h.Tap("NazadDugme");
+        h.Tap("xDugme");
         Assert.True(h.IsShown("1SobaKuhinjaaHUD"));
         Assert.True(ZembraNufo.Game.economy.levels.LevelKontroler.blokirajPovecanjeLevela); // the kitchen holds level-ups again
     }
