@@ -275,6 +275,8 @@ internal static class SnimakClanovi
             }
         }
         Komunikacija.notifDozvojene = d.notif;
+        panels.Settings.SettingsEkran.muzika = d.muzika;
+        panels.Settings.SettingsEkran.widget = d.widget;
         Store.Save();
     }
 }

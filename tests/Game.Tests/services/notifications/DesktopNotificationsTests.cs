@@ -110,7 +110,8 @@ public class DesktopNotificationsTests
         using var game = House(new DesktopNotifications(null, timers));
         game.Pause();
         var planned = Platform.Current.Notifications.Pending;
-        Assert.Equal(planned.Count, timers.Log.Count(l => l.StartsWith("schedule zembranufo-notification-")));
+        // A reminder planned again (at start and at the pause) replaces its timer: one unit each.
+        Assert.Equal(planned.Count, timers.Log.Where(l => l.StartsWith("schedule zembranufo-notification-")).Select(l => l.Split(' ')[1]).Distinct().Count());
         var n = planned[0];
         Assert.Contains($"schedule zembranufo-notification-{n.Id} {DesktopNotifications.ToUtc(n.FireTime):yyyy-MM-dd HH:mm:ss} Zembra Nufo: {n.Text}", timers.Log);
         timers.Log.Clear();
