@@ -12,10 +12,20 @@ namespace ZembraNufo.Game.dialogs;
 public static class KartaDijaloga
 {
     public const float Z = -3f;
+    /// <summary>The close button's place (its centre is this far in from the card's top right) and size.</summary>
+    public const float IksX = 3.55f, IksR = 0.46f;
+    /// <summary>Texts on the title ribbon keep clear of the close button: at most this wide.</summary>
+    public const float SirinaTrake = 2 * (IksX - IksR) - 0.3f;
+
+    /// <summary>Where a card of that height draws its picture (the bobbing included): texts go under it.</summary>
+    public static RectF MestoSlike(float visina) => new(-1.3f, visina / 2 - 1.9f - 1.0f, 2.6f, 2.0f);
+
+    /// <summary>The body text's line under the picture when the card has one.</summary>
+    public static float TekstPodSlikom(float visina) => MestoSlike(visina).Y - 0.55f;
 
     /// <summary>A dialog's object with its behaviour, cover, card, picture, title, text and close button.</summary>
     public static (T Dijalog, Transform Karta) Karta<T>(GradnjaKuce kuca, string ime, Color boja,
-        int naslov, int tekst, float visina, Action<ICanvas>? slika, string? iks = "xDugme", string? pokrivac = null, float tekstY = 0.7f)
+        int naslov, int tekst, float visina, Action<ICanvas>? slika, string? iks = "xDugme", string? pokrivac = null, float? tekstY = null)
         where T : Dijalog, new()
     {
         var go = Hud(ime, kuca.HudKoren, new Vector3(0, 0, Z));
@@ -36,11 +46,13 @@ public static class KartaDijaloga
                 c.PopTransform();
             }, realno: true);
         float vrh = visina / 2;
-        if (naslov >= 0) Tekst(karta.Transform, "NaslovTekst", new Vector3(0, vrh + 0.05f, -0.02f), naslov, 0.56f, Palette.Outline, SlojDijalog, 12, 6.2f);
+        if (naslov >= 0) Tekst(karta.Transform, "NaslovTekst", new Vector3(0, vrh + 0.05f, -0.02f), naslov, 0.56f, Palette.Outline, SlojDijalog, 12, SirinaTrake);
+        // The body text: under the picture, or on the ribbon when the card has no title (smaller, as
+        // it may take two lines there).
         if (tekst >= 0)
-            Tekst(karta.Transform, "TekstDijaloga", new Vector3(0, naslov >= 0 ? tekstY : vrh + 0.05f, -0.02f), tekst, naslov >= 0 ? 0.42f : 0.5f,
-                Palette.Outline, SlojDijalog, 12, 6.4f);
-        if (iks is not null) Iks(karta.Transform, iks, new Vector3(3.55f, vrh - 0.05f, -0.03f), SlojDijalog, 14);
+            Tekst(karta.Transform, "TekstDijaloga", new Vector3(0, naslov >= 0 ? tekstY ?? (slika is null ? 0.7f : TekstPodSlikom(visina)) : vrh + 0.05f, -0.02f), tekst,
+                naslov >= 0 ? 0.42f : 0.44f, Palette.Outline, SlojDijalog, 12, naslov >= 0 ? 6.4f : SirinaTrake);
+        if (iks is not null) Iks(karta.Transform, iks, new Vector3(IksX, vrh - 0.05f, -0.03f), SlojDijalog, 14, poluprecnik: IksR);
         return (dijalog, karta.Transform);
     }
 

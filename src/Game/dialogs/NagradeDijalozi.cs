@@ -15,12 +15,12 @@ public static class NagradeDijalozi
     public static GameObject WatchVideo(GradnjaKuce kuca)
     {
         // The advert's own dialog comes with the online services.
-        var (wv, kw) = Karta<WatchVideoForCoins>(kuca, "5WatchVideoDijalog", Palette.Sunny, 91, 92, 6f, IkonaKovceg, "xDugmeWatchVideoForCoins");
+        var (wv, kw) = Karta<WatchVideoForCoins>(kuca, "5WatchVideoDijalog", Palette.Sunny, 91, 92, 7f, IkonaKovceg, "xDugmeWatchVideoForCoins");
         wv.Zatvara.Add("xDugmeWatchVideoForCoins");
-        wv.iznosText = Tekst(kw, "VideoIznosTekst", new Vector3(1.9f, 1.25f, -0.02f), -1, 0.6f, Palette.Orange, SlojDijalog, 12, 0, "+100");
-        Dugme(kw, "WatchDugme", new Vector3(0, -2.2f, 0), new Vector2(4.2f, 1.15f), Palette.Leaf, 93, SlojDijalog, 10, IkonaKamera);
+        wv.iznosText = Tekst(kw, "VideoIznosTekst", new Vector3(2.25f, 1.75f, -0.02f), -1, 0.6f, Palette.Orange, SlojDijalog, 12, 0, "+100");
+        Dugme(kw, "WatchDugme", new Vector3(0, -1.75f, 0), new Vector2(4.2f, 1.15f), Palette.Leaf, 93, SlojDijalog, 10, IkonaKamera);
         // The don't-remind-me mark: a box under the watch button, ticked while the mark is on.
-        var podseti = Hud("DontRemaindMeDugme", kw, new Vector3(-1.9f, -3.3f, 0));
+        var podseti = Hud("DontRemaindMeDugme", kw, new Vector3(2.7f, -2.95f, 0));
         podseti.AddComponent<BoxCollider>().Size = new Vector3(0.8f, 0.8f, 0.2f);
         Crtez(podseti, SlojDijalog, 10, new RectF(-0.5f, -0.5f, 1f, 1f), (c, tint) => Kit.Panel(c, new RectF(-0.3f, -0.3f, 0.6f, 0.6f), 0.12f, Palette.White * tint, 0.05f));
         var kvacica = Hud("DontRemaindMeKvacica", podseti.Transform, new Vector3(0, 0, -0.01f));

@@ -61,6 +61,9 @@ public static class PotrebeHud
     private static ShapeRenderer MirniCrtez(GameObject go, int red, RectF granice, Func<int> izgled, Action<ICanvas, Color> crtaj)
         => KucaIzgled.MirniCrtez(go, SlojHud, red, granice, izgled, crtaj);
 
+    /// <summary>The line height of a meter's percent label, in HUD units.</summary>
+    public const float VelicinaProcenta = 0.36f;
+
     /// <summary>One room button with its meter.</summary>
     public static DugmeSoba Dugme(Transform roditelj, string ime, Vector3 mesto, Action<ICanvas, Color> ikona, int red)
     {
@@ -84,18 +87,20 @@ public static class PotrebeHud
         var lice = HudObjekat("Ikona", go.Transform, Vector3.Zero);
         MirniCrtez(lice, red + 2, granice, pritisak, (c, tint) => Lice(c, ikona, Utonuce(), tint));
 
+        // The percent badge: big enough to read in the default window (the label's line about 18 px
+        // high at 450x800), drawn over the red warning blink so a low meter still reads.
         var znacka = HudObjekat("Znacka", go.Transform, new Vector3(0, -R * 0.98f, 0));
-        dugme.bojaProgress2 = MirniCrtez(znacka, red + 3, new RectF(-0.5f, -0.25f, 1f, 0.5f), pritisak, (c, boja) =>
+        dugme.bojaProgress2 = MirniCrtez(znacka, red + 7, new RectF(-0.65f, -0.32f, 1.3f, 0.64f), pritisak, (c, boja) =>
         {
-            var r = new RectF(-0.4f, -0.17f - Utonuce(), 0.8f, 0.34f);
-            c.FillRoundedRect(Kit.Grow(r, 0.035f), 0.2f, Palette.Outline);
-            c.FillRoundedRectGradient(r, 0.17f, Palette.Shade(boja, 0.15f), Palette.Shade(boja, -0.12f));
+            var r = new RectF(-0.54f, -0.22f - Utonuce(), 1.08f, 0.44f);
+            c.FillRoundedRect(Kit.Grow(r, 0.04f), 0.26f, Palette.Outline);
+            c.FillRoundedRectGradient(r, 0.22f, Palette.Shade(boja, 0.05f), Palette.Shade(boja, -0.25f));
         });
         var tekst = HudObjekat("EnergijaTekst", znacka.Transform, new Vector3(0, 0, -0.01f)).AddComponent<TextRenderer>();
-        tekst.FontSize = 0.25f;
+        tekst.FontSize = VelicinaProcenta;
         tekst.Color = Color.White;
         tekst.SortingLayerName = SlojHud;
-        tekst.SortingOrder = red + 4;
+        tekst.SortingOrder = red + 8;
         tekst.Text = "100%";
         dugme.energijaText = tekst;
 
