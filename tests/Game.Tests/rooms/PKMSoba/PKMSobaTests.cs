@@ -6,8 +6,8 @@ using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
 
 namespace ZembraNufo.Game.Tests.rooms.PKMSoba;
 
-/// <summary>Rock-paper-scissors with the pet in room 11 of the house. The room is opened by the
-/// screen flow's "UpaliPKMSobu", as the mini-games menu opens it.</summary>
+/// <summary>Rock-paper-scissors with the pet in room 11 of the house, opened from the mini-games
+/// menu or by the screen flow's "UpaliPKMSobu".</summary>
 public class PKMSobaTests
 {
     private const string Hud = "11PKMSobaHUD";
@@ -24,8 +24,14 @@ public class PKMSobaTests
         var h = Kuca.Otvori(s => s.SetInt("brojKoina", 500));
         h.RunSeconds(1);
         PapirKamenMakazeSoba.Slucaj = new Uvek(izborLjubimca);
-        K.izIgrica = izIgrica;
-        K.Posalji(nameof(K.UpaliPKMSobu));
+        if (izIgrica)
+        {
+            // From the mini-games menu's card, as the player opens it.
+            K.Posalji(nameof(K.UpaliMiniGames));
+            h.Frame();
+            h.Tap("Igra11");
+        }
+        else K.Posalji(nameof(K.UpaliPKMSobu)); // as coming back from the coin shop opened in the room
         h.Frame();
         Assert.True(h.IsShown(Hud) && K.upaljenaPKMSoba);
         Assert.True(h.IsShown("pkmTutorijal"));
@@ -112,10 +118,11 @@ public class PKMSobaTests
         Assert.False(h.IsShown("pkmTutorijal"));
         Assert.True(h.IsShown(Hud));
 
-        h.PressBack(); // from the mini-games menu: back to it
+        // The menu's card leaves no game to come back from, so the way out is the room behind.
+        h.PressBack();
         h.Frame();
         Assert.False(K.upaljenaPKMSoba);
-        Assert.True(h.IsShown("5MiniGames"));
+        Assert.True(h.IsShown("0DnevnaSobaHUD"));
         Assert.False(h.World.HasQuit);
     }
 }
