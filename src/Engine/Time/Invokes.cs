@@ -51,11 +51,20 @@ internal sealed class InvokeScheduler
         RunDue(now);
     }
 
-    // Apart from Run: the lambda's captured time would cost an object on every frame, due or not.
+    private readonly List<Entry> due = new();
+
     private void RunDue(double now)
     {
-        // A repeating call with a short rate fires at most once per frame, as frame-driven engines do.
-        var due = entries.Where(e => !e.Cancelled && e.Due <= now).OrderBy(e => e.Due).ToList();
+        // Due ones in due order, ties in order of scheduling (an insertion sort keeps that order);
+        // the list is reused, so a frame with calls due costs no allocation of its own.
+        due.Clear();
+        foreach (var e in entries)
+        {
+            if (e.Cancelled || e.Due > now) continue;
+            int at = due.Count;
+            while (at > 0 && due[at - 1].Due > e.Due) at--;
+            due.Insert(at, e);
+        }
         foreach (var e in due)
         {
             if (e.Cancelled) continue;
@@ -69,6 +78,7 @@ internal sealed class InvokeScheduler
             try { Messaging.CallOn(e.Target, e.Method); }
             catch (Exception ex) { Debug.LogError($"Invoke {e.Method} on {e.Target.Name} failed: {ex}"); }
         }
+        due.Clear();
         entries.RemoveAll(static e => e.Cancelled);
     }
 }
