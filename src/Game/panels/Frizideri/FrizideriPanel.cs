@@ -156,7 +156,7 @@ public static class FrizideriPanel
     /// <summary>The wicker basket at the bottom: its back, the copies caught in it, its front rim.</summary>
     private static void Korpa(Transform t, Frizider f)
     {
-        var korpa = Hud("Korpa", t, new Vector3(0, -4.6f, -0.2f));
+        var korpa = Hud("Korpa", t, new Vector3(0, -4.75f, -0.2f));
         Crtez(korpa, SlojPanel, 35, new RectF(-2.4f, -1.4f, 4.8f, 2.4f), (c, tint) =>
         {
             c.StrokeEllipse(new Vector2(0, 0.55f), new Vector2(1.5f, 0.9f), 0.14f, Palette.Outline * tint);
@@ -164,7 +164,7 @@ public static class FrizideriPanel
             c.FillEllipse(new Vector2(0, 0.55f), new Vector2(1.9f, 0.35f), Palette.Outline * tint);
             c.FillEllipse(new Vector2(0, 0.55f), new Vector2(1.83f, 0.29f), Palette.Shade(Palette.WoodDark, -0.2f) * tint);
         });
-        var prednja = Hud("KorpaPrednja", t, new Vector3(0, -4.6f, -0.4f));
+        var prednja = Hud("KorpaPrednja", t, new Vector3(0, -4.75f, -0.4f));
         Crtez(prednja, SlojPanel, 45, new RectF(-2.4f, -1.4f, 4.8f, 2.4f), (c, tint) =>
         {
             Span<Vector2> telo = stackalloc Vector2[] { new(-1.95f, 0.55f), new(1.95f, 0.55f), new(1.5f, -0.95f), new(-1.5f, -0.95f) };

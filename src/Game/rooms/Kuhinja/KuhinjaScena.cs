@@ -20,7 +20,7 @@ public static class KuhinjaScena
 {
     /// <summary>The three facing plates' x (HUD units) and the plates' row; the hidden plate waits behind the middle one.</summary>
     public static readonly Vector3[] MestaSlotova = { new(-1.45f, -3.75f, 0), new(0, -3.75f, 0), new(1.5f, -3.75f, 0), new(0, -3.2f, 0.3f) };
-    public const float VelicinaHrane = 1.05f;
+    public const float VelicinaHrane = 1.2f;
     /// <summary>Where the pet's mouth is on the HUD while it stands in the kitchen.</summary>
     public static readonly Vector3 MestoUsta = new(-0.22f, 1.62f, 0);
 
@@ -238,7 +238,8 @@ public static class KuhinjaScena
     }
 }
 
-/// <summary>Slides a plate of the turntable to the slot it holds now; the plate going behind shrinks away.</summary>
+/// <summary>Slides a plate of the turntable to the slot it holds now; the plate going behind shrinks away.
+/// Its count badge shows while it faces the player with a food on it.</summary>
 public sealed class TanjirKretanje : Behaviour
 {
     public KontrolaHraneNova? karusel;
@@ -260,6 +261,6 @@ public sealed class TanjirKretanje : Behaviour
         Transform.LocalScale = new Vector3(sc);
         // Only the facing plates answer taps.
         foreach (var col in GameObject.GetComponentsInChildren<BoxCollider>(includeInactive: true)) col.Enabled = slot != 3;
-        znacka?.SetActive(slot != 3);
+        znacka?.SetActive(slot != 3 && !(GetComponent<ProveraHranaNaTanjiru>()?.prazno?.ActiveSelf ?? false));
     }
 }

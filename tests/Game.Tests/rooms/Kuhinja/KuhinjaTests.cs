@@ -176,6 +176,20 @@ public class KuhinjaTests
     }
 
     [Fact]
+    public void With_potions_0_and_2_and_drink_1_the_plates_read_potion_0_drink_1_potion_2()
+    {
+        using var h = Kuhinja(s =>
+        {
+            Stanje(s, Namirnice.Kljucevi[Namirnice.Potions], 1, 0, 1, 0);
+            Stanje(s, Namirnice.Kljucevi[Namirnice.Drinks], 0, 2, 0, 0, 0, 0, 0, 0);
+        });
+        string Na(int p) => GameObject.Find("TanjirHolder" + p)!.Transform.GetChild(0).GameObject.Name;
+        Assert.Equal(new[] { "HranaPotions0", "HranaDrinks1", "HranaPotions2" }, new[] { Na(0), Na(1), Na(2) });
+        Assert.Equal(new[] { "1", "2", "1" }, new[] { Kuca.Tekst("BrojHrane0"), Kuca.Tekst("BrojHrane1"), Kuca.Tekst("BrojHrane2") });
+        Assert.False(h.IsShown("StrelicaLevoDugme"));
+    }
+
+    [Fact]
     public void Potions_open_the_ring_and_close_it_and_four_turns_bring_every_food_back()
     {
         using var h = Kuhinja(s =>
