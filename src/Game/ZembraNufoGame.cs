@@ -26,6 +26,7 @@ public static class ZembraNufoGame
         SceneManager.Register(StartScene, "Start", frame.StartScene.Build);
         SceneManager.Register(HouseScene, "Kuca", frame.flow.KucaScena.Build);
         SceneManager.Register(frame.fit.BenchmarkScena.BuildIndex, frame.fit.BenchmarkScena.Ime, frame.fit.BenchmarkScena.Build);
+        SceneManager.Register(economy.legacy.StaraProdavnicaScena.BuildIndex, economy.legacy.StaraProdavnicaScena.Ime, economy.legacy.StaraProdavnicaScena.Build);
         SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
         foreach (var name in PrivremeneScene.MiniIgrice)
             SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime

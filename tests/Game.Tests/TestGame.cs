@@ -65,6 +65,21 @@ public static class TestGame
         var dir = Path.Combine(Path.GetTempPath(), "zembranufo-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dir);
         Application.PersistentDataPath = dir;
+        lock (Napravljeni)
+        {
+            if (Napravljeni.Count == 0) AppDomain.CurrentDomain.ProcessExit += (_, _) => Pocisti();
+            Napravljeni.Add(dir);
+        }
         return dir;
+    }
+
+    private static readonly List<string> Napravljeni = new();
+
+    /// <summary>The run's data folders go when the test run ends, so repeated runs do not fill the disk.</summary>
+    private static void Pocisti()
+    {
+        lock (Napravljeni)
+            foreach (var dir in Napravljeni)
+                try { Directory.Delete(dir, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }
