@@ -32,6 +32,7 @@ public static class ZembraNufoGame
             SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime
                 ? minigames.IksOks.IksOksScena.Build : PrivremeneScene.Naslov(name));
         SceneManager.Register(4, minigames.Flappy.FlappyScena.Ime, minigames.Flappy.FlappyScena.Build);
+        SceneManager.Register(minigames.Spikes.SpikesScena.BuildIndex, minigames.Spikes.SpikesScena.Ime, minigames.Spikes.SpikesScena.Build);
         SceneManager.Register(minigames.Mastermind.MastermindScena.BuildIndex, minigames.Mastermind.MastermindScena.Ime, minigames.Mastermind.MastermindScena.Build);
     }
 }

@@ -22,6 +22,21 @@ internal static class IgraUKuci
         return game;
     }
 
+    /// <summary>A start with 500 coins and the player signed in to the game service, then the
+    /// mini-games menu's card <paramref name="dugme"/> tapped until its scene runs.</summary>
+    public static HeadlessHost IgraIzMenija(FakePlatform platform, string dugme, string scena)
+    {
+        var game = Start(platform, s => s.SetInt("brojKoina", 500));
+        platform.GameService.IsAuthenticated = true;
+        ZembraNufo.Game.frame.Komunikacija.firebaseInitialized = true;
+        GameObject.FindIncludingInactive("GPlaySkripta")!.GetComponent<ZembraNufo.Game.services.GPlaySkripta>()!.Logovan = true;
+        OtvoriMeni(game);
+        TapniUListi(game, dugme);
+        Assert.True(game.RunUntilScene(scena, 5));
+        game.RunFrames(2);
+        return game;
+    }
+
     /// <summary>Opens the mini-games menu from the living room's games button.</summary>
     public static void OtvoriMeni(HeadlessHost game)
     {

@@ -327,7 +327,7 @@ public static class FlappyScena
     }
 
     /// <summary>A finger tapping, with the ripple of each tap.</summary>
-    private static void Prst(ICanvas c, Vector2 vrh, float t, Color tint)
+    public static void Prst(ICanvas c, Vector2 vrh, float t, Color tint)
     {
         float faza = t * 1.6f % 1f;
         float dole = faza < 0.2f ? faza / 0.2f : faza < 0.45f ? 1 - (faza - 0.2f) / 0.25f : 0;

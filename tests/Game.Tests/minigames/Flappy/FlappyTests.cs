@@ -294,14 +294,7 @@ public class FlappyIzKuceTests
     public void A_game_from_the_menu_pays_twice_its_score_sends_the_best_to_board_two_and_quit_goes_home()
     {
         var platform = new FakePlatform();
-        using var game = IgraUKuci.Start(platform, s => s.SetInt("brojKoina", 500));
-        platform.GameService.IsAuthenticated = true;
-        Komunikacija.firebaseInitialized = true;
-        GameObject.FindIncludingInactive("GPlaySkripta")!.GetComponent<GPlaySkripta>()!.Logovan = true;
-        IgraUKuci.OtvoriMeni(game);
-        IgraUKuci.TapniUListi(game, "Igra7");
-        Assert.True(game.RunUntilScene(FlappyScena.Ime, 5));
-        game.RunFrames(2);
+        using var game = IgraUKuci.IgraIzMenija(platform, "Igra7", FlappyScena.Ime);
         FlappyTests.Igraj(game, 3);
         Assert.Equal(3, FlappyTests.K.Predjeni);
         Assert.True(game.RunUntil(() => FlappyTests.K.Kraj, 10));
