@@ -233,4 +233,32 @@ public class KuhinjaTests
         h.Frame();
         Assert.Equal(new[] { 1, 0, 1, 0, 0, 0, 0, 0 }, h.Store.GetIntArray(Namirnice.Kljucevi[Namirnice.Drinks], 8));
     }
+
+    [Fact]
+    public void From_the_first_scene_a_player_buys_a_drink_in_the_fridge_and_feeds_it_to_the_pet()
+    {
+        using var h = IgraUKuci.Start(pripremi: s =>
+        {
+            s.SetInt("brojKoina", 50);
+            s.SetInt(EnergyKontroler.KljucKuhinja, 30);
+        });
+        h.Tap("KuhinjaSobaDugme");
+        h.RunSeconds(0.2);
+        Assert.True(h.IsShown("TanjirPrazno0"));
+        h.Tap("TanjirPrazno0"); // an empty plate opens the drinks fridge
+        h.Frame();
+        h.Tap("Hrana3");
+        h.RunSeconds(1.5);
+        Assert.Equal(45, h.Koina());
+        Assert.True(h.IsShown("Hrana3(Clone)"));
+        h.Tap("xDugme");
+        h.RunSeconds(0.3);
+        Assert.True(h.IsShown(KuhinjaSoba.ImeObjekta));
+        int hrana = Meri.energijaKuhinjaSoba;
+        h.Drag(h.ScreenPointOf("HranaDrinks3"), OdUsta(0.1f), 0.5);
+        h.RunSeconds(0.2);
+        Assert.Equal(Math.Min(100, hrana + 15), Meri.energijaKuhinjaSoba);
+        Assert.False(h.IsShown("HranaDrinks3"));
+        Assert.Equal(0, h.Store.GetIntArray(Namirnice.Kljucevi[Namirnice.Drinks], 8)[3]);
+    }
 }
