@@ -191,13 +191,16 @@ public static class HranaArt
         {
             case 0: FoodArt.Draw(c, FoodArt.Kind.Apple, Vector2.Zero, 0.95f); break;
             case 1: // banana
-                Span<Vector2> b = stackalloc Vector2[9];
-                for (int k = 0; k < 5; k++) { float a = MathF.PI * (1.15f + 0.7f * k / 4); b[k] = V(MathF.Cos(a) * 0.45f, MathF.Sin(a) * 0.45f + 0.3f); }
-                for (int k = 0; k < 4; k++) { float a = MathF.PI * (1.85f - 0.7f * k / 3); b[5 + k] = V(MathF.Cos(a) * 0.28f, MathF.Sin(a) * 0.22f + 0.15f); }
+                c.PushTransform(Matrix3x2.CreateRotation(0.45f) * Matrix3x2.CreateTranslation(0, 0.05f));
+                Span<Vector2> b = stackalloc Vector2[14];
+                for (int k = 0; k < 7; k++) { float a = MathF.PI * (1.12f + 0.76f * k / 6); b[k] = V(MathF.Cos(a) * 0.46f, MathF.Sin(a) * 0.46f + 0.22f); }
+                for (int k = 0; k < 7; k++) { float a = MathF.PI * (1.85f - 0.7f * k / 6); b[7 + k] = V(MathF.Cos(a) * 0.36f, MathF.Sin(a) * 0.2f + 0.3f); }
                 c.FillPolygon(b, Palette.Sunny);
                 c.StrokePolyline(b, L, O, true);
-                c.FillEllipse(b[0], V(0.04f), Palette.WoodDark);
-                c.FillEllipse(b[4], V(0.04f), Palette.WoodDark);
+                c.StrokeLine(V(-0.25f, -0.02f), V(0.25f, -0.02f), 0.03f, Palette.Shade(Palette.Sunny, -0.2f));
+                c.FillEllipse(b[0], V(0.05f), Palette.WoodDark);
+                c.FillEllipse(b[6], V(0.05f), Palette.WoodDark);
+                c.PopTransform();
                 break;
             case 2: // cherries
                 c.StrokeLine(V(-0.18f, -0.1f), V(0.05f, 0.4f), 0.04f, Palette.WoodDark);
@@ -266,12 +269,19 @@ public static class HranaArt
                 Zdela(c, Palette.Sky);
                 for (int k = 0; k < 2; k++) c.StrokeLine(V(-0.12f + k * 0.22f, 0.15f), V(-0.06f + k * 0.22f, 0.38f), 0.04f, Palette.White.WithAlpha(0.8f));
                 break;
-            case 1: // spaghetti
+            case 1: // spaghetti with meatballs
                 Tanjirce(c);
-                Kit.Blob(c, V(0, -0.08f), V(0.34f, 0.18f), Palette.Sunny, L, gloss: false);
-                for (int k = 0; k < 4; k++) c.StrokeEllipse(V(-0.15f + k * 0.1f, -0.06f), V(0.1f, 0.05f), 0.025f, Palette.Shade(Palette.Sunny, -0.15f));
-                Kit.Blob(c, V(-0.08f, 0.02f), V(0.09f), Palette.Shade(Palette.Coral, -0.3f), L * 0.7f);
-                Kit.Blob(c, V(0.12f, 0.04f), V(0.08f), Palette.Shade(Palette.Coral, -0.3f), L * 0.7f);
+                Kit.Blob(c, V(0, -0.1f), V(0.36f, 0.16f), Palette.Shade(Palette.Sunny, 0.3f), L, gloss: false);
+                Span<Vector2> nit = stackalloc Vector2[6];
+                for (int k = 0; k < 5; k++)
+                {
+                    for (int j = 0; j < nit.Length; j++) nit[j] = V(-0.3f + j * 0.12f, -0.16f + k * 0.05f + 0.03f * MathF.Sin(j * 2f + k));
+                    c.StrokePolyline(nit, 0.03f, Palette.Shade(Palette.Sunny, -0.1f), false);
+                }
+                c.FillEllipse(V(0, 0.0f), V(0.2f, 0.07f), Palette.Coral);
+                Kit.Blob(c, V(-0.1f, 0.04f), V(0.09f), Palette.Shade(Palette.WoodDark, -0.2f), L * 0.7f);
+                Kit.Blob(c, V(0.11f, 0.06f), V(0.08f), Palette.Shade(Palette.WoodDark, -0.2f), L * 0.7f);
+                c.FillEllipse(V(0.02f, 0.12f), V(0.05f, 0.03f), Palette.Leaf);
                 break;
             case 2: // rice bowl with chopsticks
                 c.StrokeLine(V(0.05f, 0.05f), V(0.45f, 0.45f), 0.05f, Palette.WoodDark);
