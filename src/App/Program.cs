@@ -19,6 +19,12 @@ public static partial class Program
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
         if (options.CheckScreenshot is { } check) return ScreenshotCheck.Run(check);
+        if (options.WriteSong is { } song)
+        {
+            WavFile.Write(song.Putanja, Game.rooms.SlusanjeMuzike.Pesme.Pesma(song.Pesma - 1));
+            Console.WriteLine($"wrote song {song.Pesma} to {song.Putanja}");
+            return 0;
+        }
         if (!options.Headless) TextSystem.WarmUpInBackground(); // fonts load while the window opens
 
         var dataDir = Application.PersistentDataPath;
@@ -107,12 +113,14 @@ public sealed record AppOptions
     /// <summary>A screen-flow message sent once the house has settled (e.g. UpaliMiniGames), for looking at one screen.</summary>
     public string? Open { get; init; }
     public string? CheckScreenshot { get; init; }
+    /// <summary>Writes a music-room song (1 to 5) to a WAV file and ends, to listen to it.</summary>
+    public (int Pesma, string Putanja)? WriteSong { get; init; }
     public int? Bench { get; init; }
     public int WindowWidth { get; init; } = 450;
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--open MESSAGE] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--open MESSAGE] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH] [--write-song N PATH]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -164,6 +172,12 @@ public sealed record AppOptions
                 case "--screenshot":
                     if (i + 1 >= args.Length) return o with { Error = "--screenshot needs a path" };
                     o = o with { ScreenshotPath = args[++i] };
+                    break;
+                case "--write-song":
+                    if (i + 2 >= args.Length || !int.TryParse(args[i + 1], out int pesma) || pesma is < 1 or > 5)
+                        return o with { Error = "--write-song needs a song from 1 to 5 and a path, e.g. --write-song 1 song.wav" };
+                    o = o with { WriteSong = (pesma, args[i + 2]) };
+                    i += 2;
                     break;
                 default: return o with { Error = $"unknown option {args[i]}" };
             }
