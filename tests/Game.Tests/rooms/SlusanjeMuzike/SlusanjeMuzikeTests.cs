@@ -2,7 +2,7 @@ using ZembraNufo.Engine;
 using ZembraNufo.Game.economy;
 using ZembraNufo.Game.economy.coins;
 using ZembraNufo.Game.economy.levels;
-using ZembraNufo.Game.rooms.DnevnaSoba;
+using Dnevna = ZembraNufo.Game.rooms.DnevnaSoba.DnevnaSoba;
 using ZembraNufo.Game.rooms.SlusanjeMuzike;
 using ZembraNufo.Game.Tests.frame.flow;
 using S = ZembraNufo.Game.rooms.SlusanjeMuzike.SlushanjeMuzikeSoba;
@@ -27,8 +27,8 @@ public class SlusanjeMuzikeTests
         {
             s.SetInt("brojKoina", 500);
             s.SetInt(EnergyKontroler.KljucDnevna, zabava);
-            s.SetString(DnevnaSoba.KljucMiniIgrice, "sss");
-            s.SetString(DnevnaSoba.KljucKasetofon, "sss");
+            s.SetString(Dnevna.KljucMiniIgrice, "sss");
+            s.SetString(Dnevna.KljucKasetofon, "sss");
             // far from the next level, so no level-up pays or shows anything meanwhile
             s.SetInt(LevelKontroler.KljucLevel, 20);
             s.SetInt(LevelKontroler.KljucPoeni, 0);
