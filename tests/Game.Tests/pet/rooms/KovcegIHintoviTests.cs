@@ -117,7 +117,7 @@ public class KovcegIHintoviTests
         h.Tap("Kasetofon");
         Assert.True(h.Store.HasKey(DnevnaSoba.KljucKasetofon));
         Assert.True(h.IsShown("9SlushanjeMuzikeHUD"));
-        h.Tap("NazadDugme");
+        h.Tap("BackDugme");
         h.RunSeconds(4);
         Assert.False(h.IsShown("HintKasetofon"));
     }
