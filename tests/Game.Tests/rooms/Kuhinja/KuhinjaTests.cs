@@ -122,6 +122,26 @@ public class KuhinjaTests
         Assert.Equal(0, h.Store.GetIntArray(Namirnice.Kljucevi[Namirnice.Potions], 4)[2]);
     }
 
+    [Theory]
+    [InlineData(10, 0, false)] // no refusal while moving; refused at the mouth, no bubble
+    [InlineData(9, 1, false)]  // the bubble and the refusal while moving; the release hides the bubble
+    public void A_dragged_food_is_refused_at_the_mouth_when_the_bladder_is_at_10_or_less(int besika, int odbijanja, bool balon)
+    {
+        using var h = Kuhinja(s => Stanje(s, Namirnice.Kljucevi[Namirnice.Fruits], 1, 0, 0, 0, 0, 0, 0, 0), besika: besika);
+        Debug.ClearRecent();
+        h.PressAt(h.ScreenPointOf("HranaFruits0"));
+        h.MoveTo(OdUsta(0.3f), 30);
+        Assert.Equal(besika <= 9, h.IsShown("BaloncicKupatilo"));
+        h.Release();
+        h.RunSeconds(0.2);
+        Assert.Equal(odbijanja, Debug.Count("nece vise da jede"));
+        Assert.Equal(besika == 10, Debug.Contains("nije gladan"));
+        Assert.Equal(besika <= 9, Debug.Contains("NECE DA JEDE PISKI MU SE"));
+        Assert.Equal(balon, h.IsShown("BaloncicKupatilo"));
+        Assert.Equal(20, Meri.energijaKuhinjaSoba);
+        Assert.True(h.IsShown("HranaFruits0"));
+    }
+
     [Fact]
     public void A_pet_that_needs_the_toilet_shows_its_bubble_and_refuses_a_tapped_food()
     {
