@@ -44,6 +44,19 @@ internal static class KucaSobe
         return b;
     }
 
+    /// <summary>The world point of a HUD point <paramref name="h"/> seen at depth <paramref name="z"/>.</summary>
+    public static Vector3 Svet(Vector2 h, float z) => new(h.X * Mera * z, h.Y * Mera * z, z);
+
+    /// <summary>A room prop at a world point under <paramref name="roditelj"/> (a room's view), drawn
+    /// in HUD units at its depth, so it shows as large as a HUD drawing of those units.</summary>
+    public static GameObject UProstoru(Transform roditelj, string ime, Vector3 svet)
+    {
+        var go = new GameObject(ime, roditelj);
+        go.Transform.Position = svet;
+        go.Transform.LocalScale = Vector3.One * (svet.Z * Mera / roditelj.LossyScale.X);
+        return go;
+    }
+
     /// <summary>A plain side room: a soft gradient with floating shapes.</summary>
     public static Action<ICanvas, float> Sporedna(Color boja) => (c, t) =>
     {

@@ -32,17 +32,9 @@ public static class KupatiloScena
         public Prefab Mehurici = null!;
     }
 
-    /// <summary>World point of HUD point <paramref name="h"/> seen at depth <paramref name="z"/>.</summary>
-    public static Vector3 Svet(Vector2 h, float z) => new(h.X * KucaSobe.Mera * z, h.Y * KucaSobe.Mera * z, z);
+    public static Vector3 Svet(Vector2 h, float z) => KucaSobe.Svet(h, z);
 
-    /// <summary>An object at a world point under the room's view, drawn in HUD units at its depth.</summary>
-    public static GameObject UProstoru(Transform roditelj, string ime, Vector3 svet)
-    {
-        var go = new GameObject(ime, roditelj);
-        go.Transform.Position = svet;
-        go.Transform.LocalScale = Vector3.One * (svet.Z * KucaSobe.Mera / roditelj.LossyScale.X);
-        return go;
-    }
+    private static GameObject UProstoru(Transform roditelj, string ime, Vector3 svet) => KucaSobe.UProstoru(roditelj, ime, svet);
 
     public static Rekviziti Napravi(Transform soba3D)
     {

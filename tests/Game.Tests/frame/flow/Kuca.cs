@@ -28,4 +28,25 @@ internal static class Kuca
     public static string Tekst(string ime) => GameObject.Find(ime)!.GetComponent<TextRenderer>()!.Text;
 
     public static KontrolaProtokaKrozEkrane Protok => KontrolaProtokaKrozEkrane.Nadji()!;
+
+    public static ZembraNufo.Game.pet.KontrolaAnimacijaAvatara Ljubimac
+        => GameObject.Find(ZembraNufo.Game.pet.KontrolaAnimacijaAvatara.ImeObjekta)!.GetComponent<ZembraNufo.Game.pet.KontrolaAnimacijaAvatara>()!;
+
+    public static ZembraNufo.Game.economy.EnergyKontroler Potrebe
+        => GameObject.Find(ZembraNufo.Game.economy.EnergyKontroler.ImeObjekta)!.GetComponent<ZembraNufo.Game.economy.EnergyKontroler>()!;
+
+    /// <summary>The house with the meters and level the test sets (the level far from a level-up,
+    /// whose screen would cover the room), the room opened by its button from the living room.</summary>
+    public static HeadlessHost OtvoriSobu(string dugme, Action<MemoryStore> pripremi)
+    {
+        var h = Otvori(s =>
+        {
+            s.SetInt("TrenutniLevel", 40);
+            pripremi(s);
+        });
+        h.RunSeconds(1);
+        h.Tap(dugme);
+        h.Frame();
+        return h;
+    }
 }

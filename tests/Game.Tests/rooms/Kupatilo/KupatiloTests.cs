@@ -14,23 +14,19 @@ public class KupatiloTests
 {
     private static HeadlessHost Kupatilo(int mehur = 80, int cistoca = 90)
     {
-        var h = Kuca.Otvori(s =>
+        var h = Kuca.OtvoriSobu("KupatiloSobaDugme", s =>
         {
             s.SetInt(EnergyKontroler.KljucKupatilo, mehur);
             s.SetInt(EnergyKontroler.KljucCistoca, cistoca);
             s.SetInt("brojKoina", 100);
-            s.SetInt("TrenutniLevel", 40); // far from a level-up, whose screen would cover the room
         });
-        h.RunSeconds(1);
-        h.Tap("KupatiloSobaDugme");
-        h.Frame();
         Assert.Equal(K.SobaKupatilo, K.kojaSoba);
         return h;
     }
 
     private static KupatiloSoba Soba => GameObject.Find(KupatiloSoba.ImeObjekta)!.GetComponent<KupatiloSoba>()!;
-    private static KontrolaAnimacijaAvatara Ljubimac => GameObject.Find(KontrolaAnimacijaAvatara.ImeObjekta)!.GetComponent<KontrolaAnimacijaAvatara>()!;
-    private static EnergyKontroler Potrebe => GameObject.Find(EnergyKontroler.ImeObjekta)!.GetComponent<EnergyKontroler>()!;
+    private static KontrolaAnimacijaAvatara Ljubimac => Kuca.Ljubimac;
+    private static EnergyKontroler Potrebe => Kuca.Potrebe;
     private static int Pena => GameObject.Find("DrzacPene")!.Transform.ChildCount;
 
     /// <summary>The screen point of a spot on the pet's body as the soap sees it (the middle of its body window).</summary>
