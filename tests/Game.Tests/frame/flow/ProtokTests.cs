@@ -15,7 +15,10 @@ public class ProtokTests
         h.Tap("SpavacaSobaDugme");
         Assert.True(h.IsShown("3SobaSpavaca2dHUD"));
 
-        h.Tap("SlikajSeDugme");
+        // The photo button asks for the camera permission first (the hub's, absent here: see
+        // PermissionsControllerTests); the way there is the screen flow's message it sends.
+        K.Posalji(nameof(K.UpaliSlikanjeKameromSobu));
+        h.Frame();
         Assert.True(h.IsShown("12SlikanjeKameromHUD"));
         Assert.False(h.IsShown("3SobaSpavaca2dHUD"));
         Assert.Equal(3, K.kojaSoba);
