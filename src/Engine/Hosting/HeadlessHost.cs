@@ -204,6 +204,17 @@ public sealed class HeadlessHost : IDisposable
         StepWith(input);
     });
 
+    /// <summary>One frame with several fingers at once (the mouse stays as it is). Fingers carry
+    /// their own ids and phases: began, moved, stationary, ended.</summary>
+    public void Touches(params Touch[] touches) => Call(() =>
+    {
+        GameLoop.ResetInput(input);
+        input.MousePosition = mouse;
+        input.MouseHeld[0] = mouseDown;
+        input.Touches.AddRange(touches);
+        StepWith(input);
+    });
+
     /// <summary>Press at one point, move to another over the given seconds, release.</summary>
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3) => Call(() =>
     {
