@@ -281,4 +281,34 @@ public class KuhinjaTests
         Assert.False(h.IsShown("HranaDrinks3"));
         Assert.Equal(0, h.Store.GetIntArray(Namirnice.Kljucevi[Namirnice.Drinks], 8)[3]);
     }
+
+    [Fact]
+    public void A_finger_held_still_past_0_15_s_and_then_moved_is_still_a_tap()
+    {
+        using var h = Kuhinja(s => Stanje(s, Namirnice.Kljucevi[Namirnice.Sweets], 0, 1, 0, 0, 0, 0, 0, 0));
+        var mesto = GameObject.Find("HranaSweet1")!.Transform.Position;
+        h.PressAt(h.ScreenPointOf("HranaSweet1"));
+        h.RunSeconds(0.3);
+        h.MoveTo(OdUsta(0.2f), 10);
+        Assert.Equal(mesto, GameObject.Find("HranaSweet1")!.Transform.Position); // no drag
+        h.Release();
+        h.RunSeconds(1);
+        Assert.Equal(30, Meri.energijaKuhinjaSoba); // eaten as a tap
+    }
+
+    [Theory]
+    [InlineData(-2f, "SamarLevo")]
+    [InlineData(2f, "SamarDesno")]
+    [InlineData(0f, "SamarPravo")]
+    public void The_head_answers_a_tap_and_sideways_swipes(float pomak, string reakcija)
+    {
+        using var h = Kuhinja();
+        h.RunSeconds(1);
+        var glava = h.ScreenPointOf("GlavaColl");
+        Debug.ClearRecent();
+        var sirina = Screen.Width;
+        h.Drag(glava, glava + new Vector2(pomak * sirina / 8f, 0), 0.2);
+        Assert.True(Debug.Contains(reakcija));
+        Assert.True(Debug.Contains("SamarPravo"));
+    }
 }
