@@ -91,16 +91,7 @@ public static class SpikesScena
         var hud = Hud("HUD", osnova.Koren, new Vector3(0, 0, -0.5f));
         hud.SetActive(false);
         k.HUD = hud;
-        var koinGo = Hud("HudKoin", hud.Transform, new Vector3(-3.55f, 7.05f, 0));
-        Crtez(koinGo, SlojHud, 2, new RectF(-1, -1, 2.6f, 2), (c, tint, t) =>
-        {
-            Kit.Panel(c, new RectF(-0.55f, -0.5f, 2.1f, 1f), 0.5f, Palette.Cream.WithAlpha(0.9f) * tint, shadow: false);
-            Kit.Coin(c, new Vector2(0, 0.03f * MathF.Sin(t * 4)), 0.42f);
-        });
-        var koini = ArkadaEkrani.Natpis(koinGo.Transform, "brojCoina", new Vector3(0.95f, 0, -0.01f), 0.7f, Palette.Orange, 1.2f, "0");
-        koini.SortingLayerName = SlojHud;
-        koini.OutlineColor = Palette.Outline.WithAlpha(0.6f);
-        k.brojCoina = koini;
+        k.brojCoina = ArkadaEkrani.BrojacKoina(hud.Transform, "brojCoina", new Vector3(-3.55f, 7.05f, 0));
         ArkadaEkrani.PauzaDugme(hud.Transform, new Vector3(3.55f, 7.05f, 0));
 
         k.Objashnjenje = Objashnjenje(osnova.Koren, tekstovi);

@@ -158,6 +158,21 @@ public static class ArkadaEkrani
         return pauza;
     }
 
+    /// <summary>The HUD's coin counter: a bobbing coin on a pill, and the number (named <paramref name="ime"/>) the game writes.</summary>
+    public static TextRenderer BrojacKoina(Transform hud, string ime, Vector3 mesto)
+    {
+        var go = Hud("HudKoin", hud, mesto);
+        Crtez(go, SlojHud, 2, new RectF(-1, -1, 2.6f, 2), (c, tint, t) =>
+        {
+            Kit.Panel(c, new RectF(-0.55f, -0.5f, 2.1f, 1f), 0.5f, Palette.Cream.WithAlpha(0.9f) * tint, shadow: false);
+            Kit.Coin(c, new Vector2(0, 0.03f * MathF.Sin(t * 4)), 0.42f);
+        });
+        var broj = Natpis(go.Transform, ime, new Vector3(0.95f, 0, -0.01f), 0.7f, Palette.Orange, 1.2f, "0");
+        broj.SortingLayerName = SlojHud;
+        broj.OutlineColor = Palette.Outline.WithAlpha(0.6f);
+        return broj;
+    }
+
     /// <summary>The HUD's round pause button "PauzaDugme" (the game's controller handles it).</summary>
     public static GameObject PauzaDugme(Transform hud, Vector3 mesto) => OkruglaIkona(hud, "PauzaDugme", mesto, Palette.Purple, IkonaPauza, 0.55f);
 
