@@ -38,10 +38,20 @@ public sealed class GPlaySkripta : Behaviour
         SingleInstance.Release(this, ref instance);
     }
 
+    /// <summary>Achievements earned while signed out, granted at the next sign-in (one flag each).</summary>
+    public const string KljucNeprijavljenih = "NeprijavljeniAch";
+    public const string KljucPrijave = "LogovanSaGoogle";
+
+    public bool loadujIgruPoLoginu;
+    public bool mSaving;
+    public string mAutoSaveName = "Autosave";
+
+    private static ICloudSaves Cloud => Platform.Current.Cloud;
+
     public void InitializeGameServices()
     {
         if (Logovan || loguje_se) { Debug.LogWarning("GPlaySkripta: the game service is already started"); return; }
-        if (Store.HasKey("LogovanSaGoogle")) LogujSe(false);
+        if (Store.HasKey(KljucPrijave)) LogujSe(false);
     }
 
     public bool JelLogovan() => Komunikacija.firebaseInitialized && Service.IsAuthenticated;
@@ -57,6 +67,7 @@ public sealed class GPlaySkripta : Behaviour
             Debug.Log("greska u logovanju");
             loguje_se = false;
             NijeLogovan();
+            StartCoroutine(ProveraLogovanjaKorutina());
         }));
     }
 
@@ -68,37 +79,69 @@ public sealed class GPlaySkripta : Behaviour
 
     public void LogovanCallback()
     {
-        Report("logovan");
+        LogovanJe();
         Debug.Log("logovao se konacno");
         Logovan = true;
-        Store.SetString("LogovanSaGoogle", "aaa");
+        Store.SetString(KljucPrijave, "aaa");
         Debug.Log("logovao se");
         loguje_se = false;
-        ImaSaveove(false);
+        SettingsProvera();
+        PrijaviNeprijavljene();
+    }
+
+    private void LogovanJe()
+    {
+        if (loadujIgruPoLoginu) loadujIgruPoLoginu = false;
+        Report("logovan");
+        SettingsProvera();
     }
 
     private void NijeLogovan()
     {
         Report("nijelogovan");
-        ImaSaveove(false);
+        SettingsProvera();
+    }
+
+    /// <summary>Tells the settings whether the cloud holds a saved game.</summary>
+    public void SettingsProvera()
+    {
+        if (!Logovan)
+        {
+            Debug.Log("Settings provera -> nije logovan -> nema saveove");
+            ImaSaveove(false);
+            return;
+        }
+        Debug.Log("Settings provera");
+        ImaSaveove(Cloud.List().Count > 0);
+    }
+
+    /// <summary>After a refused sign-in: ten looks, half a second apart, for a sign-in made meanwhile.</summary>
+    public System.Collections.IEnumerator ProveraLogovanjaKorutina()
+    {
+        for (int i = 0; i < 10; i++)
+        {
+            if (JelLogovan())
+            {
+                LogovanCallback();
+                yield break;
+            }
+            NijeLogovan();
+            yield return new WaitForSecondsRealtime(0.5f);
+        }
     }
 
     public void ProveriSignIn()
     {
-        if (JelLogovan()) NijeLogovanIliJeste(true);
-        else NijeLogovanIliJeste(false);
-    }
-
-    private void NijeLogovanIliJeste(bool signedIn)
-    {
-        Report(signedIn ? "logovan" : "nijelogovan");
-        ImaSaveove(false); // this platform keeps no cloud saves
+        if (JelLogovan()) LogovanJe();
+        else NijeLogovan();
+        SettingsProvera();
     }
 
     public void IzlogujSe()
     {
         Logovan = false;
-        Store.DeleteKey("LogovanSaGoogle");
+        Store.DeleteKey(KljucPrijave);
+        Debug.Log("izlogovao se");
     }
 
     public void ImaSaveove(bool has)
@@ -110,24 +153,110 @@ public sealed class GPlaySkripta : Behaviour
 
     private static void Report(string state) => GameObject.Find(SettingsScreen)?.SendMessage("ProverioGoogle", state);
 
+    // ---- the cloud ------------------------------------------------------------------------------
+
     public void _SaveToCloud()
     {
-        if (!Komunikacija.firebaseInitialized || !Logovan) return;
-        Debug.Log("GPlaySkripta: no cloud saves on this platform");
+        if (Komunikacija.firebaseInitialized) SaveToCloud(null);
+    }
+
+    public void AutoSave()
+    {
+        if (Komunikacija.firebaseInitialized && Logovan) SaveToCloud(mAutoSaveName);
+    }
+
+    /// <summary>A save into the named saved game, or, without a name, into one the player picks.</summary>
+    public void SaveToCloud(string? ime)
+    {
+        if (!Logovan) return;
+        Debug.Log("Saving progress to the cloud...");
+        mSaving = true;
+        if (ime is not null) { Snimi(ime); return; }
+        if (!OblakBirac.Prikazi(true, Cloud.List(), izabran => SavedGameSelected(true, izabran)))
+            Debug.LogWarning("Error selecting save game: no screen to pick on");
     }
 
     public void _LoadFromCloud()
     {
-        if (!Komunikacija.firebaseInitialized) return;
-        Debug.Log("GPlaySkripta: no cloud saves on this platform");
+        if (Komunikacija.firebaseInitialized) LoadFromCloud();
     }
+
+    public void LoadFromCloud()
+    {
+        Debug.Log("Loading game progress from the cloud.");
+        mSaving = false;
+        if (!OblakBirac.Prikazi(false, Cloud.List(), izabran => SavedGameSelected(false, izabran)))
+            Debug.LogWarning("Error selecting save game: no screen to pick on");
+    }
+
+    /// <summary>The picker's answer. Each request carries its own kind, so an answer of a save can
+    /// never be taken for a load's (nor the other way round) when two requests overlap.</summary>
+    private void SavedGameSelected(bool cuvanje, string? izabran)
+    {
+        if (izabran is null) { Debug.LogWarning("Error selecting save game: Cancelled"); return; }
+        var ime = izabran.Length > 0 ? izabran : cuvanje ? "save" + Sat.Sada.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture).Replace("-", "m") : "";
+        Debug.Log("opening saved game:  " + ime);
+        if (cuvanje) Snimi(ime);
+        else Ucitaj(ime);
+    }
+
+    private static class Sat
+    {
+        public static DateTime Sada => Clock.Now;
+    }
+
+    private void Snimi(string ime)
+    {
+        var save = SingleInstance.Live(SaveGame.control);
+        if (save is null) { Debug.LogWarning("Error saving game: no snapshot"); Toast(false); return; }
+        Debug.Log("Saving to " + ime);
+        var bajtovi = save.GetPlayerData();
+        string opis = (ime == mAutoSaveName ? ime + " " : "") + "Level : " + economy.levels.LevelKontroler.level + " at "
+                      + Sat.Sada.ToString("g", System.Globalization.CultureInfo.CurrentCulture);
+        long vreme = Store.GetInt("ukupnoVremeUApplikaciji", 0);
+        Debug.Log("No image avail");
+        bool ok = Cloud.Write(ime, bajtovi, opis, vreme);
+        if (ok) Debug.Log("Game " + opis + " written");
+        else Debug.LogWarning("Error saving game: InternalError");
+        Toast(ok);
+        SettingsProvera();
+    }
+
+    private void Ucitaj(string ime)
+    {
+        mAutoSaveName = ime;
+        var bajtovi = Cloud.Read(ime);
+        if (bajtovi is null) { Debug.LogWarning("Error reading game: InternalError"); Obavesti("GreskaUSnimanjuNaClaud"); return; }
+        Debug.Log("SaveGameLoaded, success=Success");
+        ProcessCloudData(bajtovi);
+    }
+
+    /// <summary>Downloaded snapshot bytes into the store, then the house again; bytes that are no
+    /// snapshot change nothing and the player is told.</summary>
+    public void ProcessCloudData(byte[]? bajtovi)
+    {
+        if (bajtovi is null || bajtovi.Length == 0) { Debug.Log("No data saved to the cloud yet..."); return; }
+        Debug.Log("Decoding cloud data from bytes. cloudData lenght = " + bajtovi.Length);
+        var save = SingleInstance.Live(SaveGame.control);
+        if (save is null) return;
+        var ishod = save.SetPlayerData(bajtovi);
+        if (!ishod.Uspeo) { Obavesti("GreskaUSnimanjuNaClaud"); return; }
+        Debug.Log("Merging with existing game progress.");
+        Restartuj();
+    }
+
+    private static void Toast(bool ok) => Obavesti(ok ? "UspesnoSnimljenoNaClaud" : "GreskaUSnimanjuNaClaud");
+
+    private static void Obavesti(string poruka) => GameObject.Find(Komunikacija.KontrolaProtoka)?.SendMessage(poruka);
+
+    // ---- scores and achievements ----------------------------------------------------------------
 
     public void PublishScore(int leaderboard, int score)
     {
         if (!Komunikacija.firebaseInitialized) return;
         Debug.Log("GP Publish Score id:" + leaderboard + " Score:" + score);
         if (!Logovan || leaderboard < 0 || leaderboard >= LeaderBoardIds.Length) return;
-        Service.ReportScore(LeaderBoardIds[leaderboard], score, ok => Debug.Log("Score reported: " + ok));
+        Service.ReportScore(LeaderBoardIds[leaderboard], score, ok => Debug.Log("-------Logovan Sam i saljem skor success: " + ok));
     }
 
     public void OtkljucajAch(int achievement)
@@ -135,18 +264,39 @@ public sealed class GPlaySkripta : Behaviour
         if (!Komunikacija.firebaseInitialized) return;
         Debug.Log("PozivaFunkciju Otkljucavam ACH " + achievement);
         if (achievement < 0 || achievement >= AchIDs.Length) return;
-        Service.Authenticate(_ => MainThreadQueue.Enqueue(() =>
+        Service.Authenticate(ok => MainThreadQueue.Enqueue(() =>
         {
-            if (!Logovan) return;
+            if (ok) Logovan = true;
+            if (!Logovan)
+            {
+                // Earned all the same: it is granted at the next sign-in.
+                StoreKeys.SetIntArrayElement(KljucNeprijavljenih, AchIDs.Length, achievement, 1);
+                return;
+            }
             Debug.Log("Ako je logovan Otkljucavam ACH " + achievement);
             Service.ReportProgress(AchIDs[achievement], 100.0, _ => { });
         }));
     }
 
+    private void PrijaviNeprijavljene()
+    {
+        var cekaju = StoreKeys.GetIntArray(KljucNeprijavljenih, AchIDs.Length);
+        for (int i = 0; i < cekaju.Length; i++)
+            if (cekaju[i] == 1) Service.ReportProgress(AchIDs[i], 100.0, _ => { });
+        if (cekaju.Any(c => c == 1)) Store.DeleteKey(KljucNeprijavljenih);
+    }
+
     public void ShowLeaderBoard(int board)
     {
         if (!Komunikacija.firebaseInitialized || board < 0 || board >= LeaderBoardIds.Length) return;
-        Service.ShowLeaderboard(LeaderBoardIds[board]);
+        Debug.Log("PrikaziLeaderBoard za igricu " + board + " Logovan je: " + (Logovan ? "True" : "False"));
+        if (Logovan) { Service.ShowLeaderboard(LeaderBoardIds[board]); return; }
+        Service.Authenticate(ok => MainThreadQueue.Enqueue(() =>
+        {
+            if (!ok) return;
+            Logovan = true;
+            Service.ShowLeaderboard(LeaderBoardIds[board]);
+        }));
     }
 
     /// <summary>After a loaded save went into the store: the house starts again from it, and until

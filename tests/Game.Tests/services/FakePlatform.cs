@@ -242,9 +242,12 @@ public sealed class FakeGameService : IGameService
     public readonly List<(string Board, long Score)> Scores = new();
     public readonly List<string> BoardsShown = new();
     public bool IsAuthenticated { get; set; }
-    public void Authenticate(Action<bool> done) { IsAuthenticated = true; done(true); }
+    public readonly List<string> Unlocked = new();
+    /// <summary>The player says no to the sign-in.</summary>
+    public bool Refuse;
+    public void Authenticate(Action<bool> done) { if (Refuse) { done(false); return; } IsAuthenticated = true; done(true); }
     public void ReportScore(string leaderboardId, long score, Action<bool> done) { Scores.Add((leaderboardId, score)); done(true); }
-    public void ReportProgress(string achievementId, double progress, Action<bool> done) => done(true);
+    public void ReportProgress(string achievementId, double progress, Action<bool> done) { Unlocked.Add(achievementId); done(true); }
     public void ShowLeaderboard(string leaderboardId) => BoardsShown.Add(leaderboardId);
 }
 

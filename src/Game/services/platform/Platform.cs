@@ -15,6 +15,8 @@ public sealed class Platform
     public required IReviewService Review { get; init; }
     public required IGameService GameService { get; init; }
     public required IShareService Share { get; init; }
+    /// <summary>The game service's saved games (a folder on the desktop).</summary>
+    public ICloudSaves Cloud { get; init; } = new FolderCloudSaves();
     /// <summary>The advertising network's consent component (the desktop's own form unless a test sets one).</summary>
     public IConsentService Consent { get; init; } = new DesktopConsent();
 
