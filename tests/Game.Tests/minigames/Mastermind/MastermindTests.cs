@@ -286,6 +286,7 @@ public class MastermindTests
         Game.frame.Komunikacija.firebaseInitialized = true;
         new GameObject("GPlaySkripta").AddComponent<Game.services.GPlaySkripta>();
         h.Tap(PocetniMastermind.LeaderboardDugme);
+        h.Frame(); // signed out: the sign-in answers first, then the board shows
         Assert.Equal(new[] { "zembranufo.board8" }, platform.GameService.BoardsShown);
         h.PressBack();
         Assert.True(h.RunUntilScene(1, 5));

@@ -74,6 +74,9 @@ public class SettingsTests
         game.Tap("SaveDugme");
         game.RunFrames(3);
         Assert.True(platform.GameService.IsAuthenticated);
+        Assert.True(game.IsShown(Game.services.OblakBirac.Ime)); // signed in, the cloud's picker comes
+        game.Tap("xOblakDugme");
+        game.RunFrames(2);
         var e = GameObject.Find(SettingsEkran.ImeEkrana)!.GetComponent<SettingsEkran>()!;
         e.ImaSaveove(true);
         Assert.True(game.IsShown("LoadDugme"));
