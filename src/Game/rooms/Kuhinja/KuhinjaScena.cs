@@ -245,6 +245,9 @@ public sealed class TanjirKretanje : Behaviour
     public KontrolaHraneNova? karusel;
     public int tanjir;
     public GameObject? znacka;
+    private ProveraHranaNaTanjiru? provera;
+
+    protected override void Start() => provera = GetComponent<ProveraHranaNaTanjiru>();
 
     protected override void LateUpdate()
     {
@@ -259,8 +262,12 @@ public sealed class TanjirKretanje : Behaviour
         float sc = Transform.LocalScale.X;
         sc = MathF.Abs(sc - s) < 1e-3f ? s : sc + (s - sc) * k;
         Transform.LocalScale = new Vector3(sc);
-        // Only the facing plates answer taps.
-        foreach (var col in GameObject.GetComponentsInChildren<BoxCollider>(includeInactive: true)) col.Enabled = slot != 3;
-        znacka?.SetActive(slot != 3 && !(GetComponent<ProveraHranaNaTanjiru>()?.prazno?.ActiveSelf ?? false));
+        // Only the facing plates answer taps: their food and their empty marker.
+        bool okrenut = slot != 3;
+        if (provera?.tanjir is { } sidro)
+            for (int i = 0; i < sidro.ChildCount; i++)
+                if (sidro.GetChild(i).GameObject.GetComponent<BoxCollider>() is { } col) col.Enabled = okrenut;
+        if (provera?.prazno?.GetComponent<BoxCollider>() is { } marker) marker.Enabled = okrenut;
+        znacka?.SetActive(okrenut && !(provera?.prazno?.ActiveSelf ?? false));
     }
 }
