@@ -34,6 +34,7 @@ public static class ZembraNufoGame
         SceneManager.Register(4, minigames.Flappy.FlappyScena.Ime, minigames.Flappy.FlappyScena.Build);
         SceneManager.Register(minigames.Spikes.SpikesScena.BuildIndex, minigames.Spikes.SpikesScena.Ime, minigames.Spikes.SpikesScena.Build);
         SceneManager.Register(minigames.WatchOut.WatchOutScena.BuildIndex, minigames.WatchOut.WatchOutScena.Ime, minigames.WatchOut.WatchOutScena.Build);
+        SceneManager.Register(minigames.Smash.SmashScena.BuildIndex, minigames.Smash.SmashScena.Ime, minigames.Smash.SmashScena.Build);
         SceneManager.Register(minigames.Mastermind.MastermindScena.BuildIndex, minigames.Mastermind.MastermindScena.Ime, minigames.Mastermind.MastermindScena.Build);
     }
 }

@@ -164,6 +164,24 @@ public sealed class HeadlessHost : IDisposable
         Release();
     });
 
+    /// <summary>Several fingers touch down together at these points (one frame) and lift together
+    /// (the next); the first is finger 0, which the mouse also reports.</summary>
+    public void TapFingers(params Vector2[] points) => Call(() =>
+    {
+        if (points.Length == 0) { Frame(); return; }
+        mouse = points[0];
+        for (int faza = 0; faza < 2; faza++)
+        {
+            GameLoop.ResetInput(input);
+            input.MousePosition = mouse;
+            input.MouseHeld[0] = faza == 0;
+            for (int i = 0; i < points.Length; i++)
+                input.Touches.Add(new Touch(i, points[i], Vector2.Zero, faza == 0 ? TouchPhase.Began : TouchPhase.Ended));
+            StepWith(input);
+        }
+        mouseDown = false;
+    });
+
     public void PressAt(Vector2 screen) => Call(() =>
     {
         mouse = screen;

@@ -59,10 +59,15 @@ public static class ArkadaEkrani
 
     /// <summary>The end screen (hidden), over everything but the loader.</summary>
     public static KrajEkran EkranKraja(ArkadaOsnova osnova, SpisakTekstova tekstovi, int kojaIgrica, string reklameParametar)
+        => EkranKraja<KrajIgrice>(osnova, tekstovi, kojaIgrica, reklameParametar);
+
+    /// <summary>The end screen with a variant of its behaviour (a game that handles the buttons itself).</summary>
+    public static KrajEkran EkranKraja<T>(ArkadaOsnova osnova, SpisakTekstova tekstovi, int kojaIgrica, string reklameParametar)
+        where T : KrajIgrice, new()
     {
         var go = Hud("KrajEkran", osnova.Koren, new Vector3(0, 0, -2));
         go.SetActive(false);
-        var kraj = go.AddComponent<KrajIgrice>();
+        var kraj = go.AddComponent<T>();
         kraj.HudCamera = osnova.HudKamera;
         kraj.KojaIgrica = kojaIgrica;
         kraj.reklameParametar = reklameParametar;
