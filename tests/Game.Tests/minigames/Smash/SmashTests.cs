@@ -201,16 +201,11 @@ public class SmashTests
     [Theory]
     [InlineData(4, 1)]   // a worse game keeps the best
     [InlineData(0, 1)]
-    public void The_best_only_rises_and_the_board_gets_the_best_not_this_game(int najbolji, int ocekivan)
+    public void From_the_menu_the_best_only_rises_the_board_gets_the_best_and_quit_goes_home(int najbolji, int ocekivan)
     {
         var platform = new FakePlatform();
-        using var game = Flappy.FlappyIzKuceTests.UKucu(platform, s => s.SetInt(glavnaKontrola.KljucNajbolji, najbolji));
-        platform.GameService.IsAuthenticated = true;
-        Komunikacija.firebaseInitialized = true;
-        GameObject.FindIncludingInactive("GPlaySkripta")!.GetComponent<GPlaySkripta>()!.Logovan = true;
-        SceneManager.LoadScene(SmashScena.Ime);
-        Assert.True(game.RunUntilScene(SmashScena.BuildIndex));
-        game.RunFrames(2);
+        using var game = IgraUKuci.IgraIzMenija(platform, "Igra2", SmashScena.Ime);
+        game.Store.SetInt(glavnaKontrola.KljucNajbolji, najbolji);
         Igraj(game);
         Baci("ZombiPropus75");
         game.RunFrames(2);
