@@ -157,26 +157,42 @@ public sealed class LocalGameService : IGameService
 {
     public const string FileName = "gameservice.json";
 
+    /// <summary>How many scores a board keeps.</summary>
+    public const int BoardSize = 10;
+
+    public sealed record Entry(long Score, DateTime Utc);
+
     private sealed class Book
     {
         public Dictionary<string, long> Scores { get; set; } = new();
         public Dictionary<string, double> Achievements { get; set; } = new();
+        public Dictionary<string, List<Entry>> Boards { get; set; } = new();
     }
+
+    /// <summary>A board's best scores, best first, with the days they were made.</summary>
+    public static IReadOnlyList<Entry> Board(string leaderboardId) => Read().Boards.GetValueOrDefault(leaderboardId) ?? new List<Entry>();
 
     public bool IsAuthenticated { get; private set; }
 
     public void Authenticate(Action<bool> done) { IsAuthenticated = true; done(true); }
 
     public void ReportScore(string leaderboardId, long score, Action<bool> done)
-        => done(Update(b => { if (!b.Scores.TryGetValue(leaderboardId, out var best) || score > best) b.Scores[leaderboardId] = score; }));
+        => done(Update(b =>
+        {
+            if (!b.Scores.TryGetValue(leaderboardId, out var best) || score > best) b.Scores[leaderboardId] = score;
+            var board = b.Boards.TryGetValue(leaderboardId, out var l) ? l : b.Boards[leaderboardId] = new List<Entry>();
+            board.Add(new Entry(score, Clock.Now.ToUniversalTime()));
+            board.Sort((x, y) => y.Score != x.Score ? y.Score.CompareTo(x.Score) : x.Utc.CompareTo(y.Utc));
+            if (board.Count > BoardSize) board.RemoveRange(BoardSize, board.Count - BoardSize);
+        }));
 
     public void ReportProgress(string achievementId, double progress, Action<bool> done)
         => done(Update(b => b.Achievements[achievementId] = Math.Max(progress, b.Achievements.GetValueOrDefault(achievementId))));
 
     public void ShowLeaderboard(string leaderboardId)
     {
-        var best = Read().Scores.GetValueOrDefault(leaderboardId);
-        MainThreadQueue.Enqueue(() => ToastBubble.Show("Best score: " + best));
+        var board = Board(leaderboardId);
+        MainThreadQueue.Enqueue(() => RangLista.Show(leaderboardId, board));
     }
 
     private static string FilePath => Path.Combine(Application.PersistentDataPath, FileName);

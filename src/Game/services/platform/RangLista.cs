@@ -1,0 +1,89 @@
+using System.Numerics;
+using ZembraNufo.Engine;
+using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame;
+
+namespace ZembraNufo.Game.services.platform;
+
+/// <summary>
+/// The desktop game service's leaderboard, over whatever scene asked for it: the game's best
+/// scores with their days, in a card of the game's style. Like a platform's own screen it takes
+/// every tap while it is up; a tap or the back key closes it.
+/// </summary>
+internal sealed class RangLista : Behaviour
+{
+    public const string Ime = "RangLista";
+    private static RangLista? shown;
+    private float otvoreno;
+
+    /// <summary>The boards' games, as the mini-games menu names them.</summary>
+    private static readonly Dictionary<string, (int Cvor, string Ime)> Igre = new()
+    {
+        ["zembranufo.smash"] = (27, "Smash"), ["zembranufo.flappy"] = (31, "Flappy Nufo"), ["zembranufo.fooddrop"] = (33, "Food Drop"),
+        ["zembranufo.jump"] = (29, "Jumping Nufo"), ["zembranufo.spikes"] = (30, "Nufo vs Spikes"), ["zembranufo.watchout"] = (32, "Watch Out!"),
+        ["zembranufo.eggs"] = (28, "Collect Eggs"), ["zembranufo.board8"] = (188, "Colour Code"),
+    };
+
+    public static bool Shown => shown is not null;
+
+    public static void Show(string leaderboardId, IReadOnlyList<LocalGameService.Entry> board)
+    {
+        if (shown is not null) Destroy(shown.GameObject);
+        var root = Overlay.CreateRoot(Ime, 3);
+        shown = root.AddComponent<RangLista>();
+        Komunikacija.Chartboost = true; // the game below takes no taps while the board is up
+        var (cvor, engleski) = Igre.GetValueOrDefault(leaderboardId, (-1, "Leaderboard"));
+        string naslov = cvor >= 0 && GameObject.FindIncludingInactive("xmlParser")?.GetComponent<frame.localization.xmlParser>()?.VratiMiTekst2(cvor) is { Length: > 0 } t ? t : engleski;
+
+        var karta = Overlay.AddPart<ShapeRenderer>(root, "RangListaKarta", new Vector3(0, 0, 0.1f));
+        karta.Bounds = new RectF(-5, -8.5f, 10, 17);
+        int n = board.Count;
+        karta.Shape = (c, tint) =>
+        {
+            c.FillRect(new RectF(-5, -8.5f, 10, 17), Palette.Outline.WithAlpha(0.55f) * tint);
+            var r = new RectF(-3.9f, -5.2f, 7.8f, 10.6f);
+            Kit.Panel(c, r, 0.6f, Palette.Cream * tint);
+            Kit.Panel(c, new RectF(-3.4f, 4.3f, 6.8f, 1.3f), 0.55f, Palette.Sunny * tint, shadow: false);
+            for (int i = 0; i < Math.Max(n, 1); i++)
+            {
+                var red = new RectF(-3.5f, 3.1f - i * 0.8f, 7.0f, 0.66f);
+                c.FillRoundedRect(red, 0.3f, (i % 2 == 0 ? Palette.SkyPale : Color.White) * tint);
+                if (i < 3 && i < n) Kit.Star(c, new Vector2(-3.05f, red.Y + 0.33f), 0.24f, (i == 0 ? Palette.Sunny : i == 1 ? Palette.Lavender : Palette.Orange) * tint);
+            }
+            float v = Time.UnscaledTime;
+            Kit.Coin(c, new Vector2(2.9f, 4.95f + MathF.Sin(v * 2) * 0.06f), 0.32f);
+        };
+        Tekst(root, "RangListaNaslov", new Vector3(0, 4.95f, 0), 0.5f, Palette.Outline, naslov);
+        if (n == 0) Tekst(root, "RangListaPrazno", new Vector3(0, 3.43f, 0), 0.36f, Palette.Outline, "—");
+        for (int i = 0; i < n; i++)
+        {
+            float y = 3.43f - i * 0.8f;
+            Tekst(root, "RangListaMesto" + i, new Vector3(-2.4f, y, 0), 0.34f, Palette.Outline, (i + 1) + ".");
+            Tekst(root, "RangListaSkor" + i, new Vector3(-0.6f, y, 0), 0.38f, Palette.Shade(Palette.Orange, -0.4f), board[i].Score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Tekst(root, "RangListaDan" + i, new Vector3(2.0f, y, 0), 0.3f, Palette.OutlineSoft,
+                board[i].Utc.ToLocalTime().ToString("d MMM yyyy", System.Globalization.CultureInfo.CurrentCulture));
+        }
+    }
+
+    private static void Tekst(GameObject root, string ime, Vector3 mesto, float velicina, Color boja, string tekst)
+    {
+        var t = Overlay.AddPart<TextRenderer>(root, ime, mesto);
+        (t.FontSize, t.Color, t.Text, t.MaxWidth) = (velicina, boja, tekst, 6.4f);
+    }
+
+    protected override void Update()
+    {
+        otvoreno += Time.UnscaledDeltaTime;
+        if (otvoreno > 0.2f && (Input.BackKeyReleased || Input.GetMouseButtonUp(0))) Destroy(GameObject);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!ReferenceEquals(shown, this)) return;
+        shown = null;
+        Komunikacija.Chartboost = false;
+    }
+
+    [OnProcessStart]
+    internal static void Reset() => shown = null;
+}
