@@ -120,6 +120,7 @@ public sealed unsafe class RaylibWindow : IBackend
         f.MouseHeld[1] = buttonLatches[1].Next(Raylib.IsMouseButtonDown(MouseButton.Right), Presses(presses, 3));
         f.MouseHeld[2] = buttonLatches[2].Next(Raylib.IsMouseButtonDown(MouseButton.Middle), Presses(presses, 2));
         f.ScrollDelta = Raylib.GetMouseWheelMove();
+        f.Acceleration = new Vector3(GamepadTilt(), 0, 0);
 
         // Real fingers when the platform reports more than the mouse's one, else the mouse.
         fingers.Clear();
@@ -163,6 +164,17 @@ public sealed unsafe class RaylibWindow : IBackend
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typed.Append('\n');
         f.TypedText = typed.Length == 0 ? "" : typed.ToString();
+    }
+
+    /// <summary>The first gamepad's left stick (or its d-pad) as the device's sideways tilt, in g.</summary>
+    private static float GamepadTilt()
+    {
+        if (!Raylib.IsGamepadAvailable(0)) return 0;
+        float x = Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX);
+        if (MathF.Abs(x) < 0.15f) x = 0;
+        if (Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft)) x -= 1;
+        if (Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight)) x += 1;
+        return Math.Clamp(x, -1f, 1f);
     }
 
     /// <summary>Framebuffer pixels per window coordinate (above 1 on high-density screens).</summary>

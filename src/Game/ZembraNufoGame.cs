@@ -35,6 +35,7 @@ public static class ZembraNufoGame
         SceneManager.Register(minigames.Spikes.SpikesScena.BuildIndex, minigames.Spikes.SpikesScena.Ime, minigames.Spikes.SpikesScena.Build);
         SceneManager.Register(minigames.WatchOut.WatchOutScena.BuildIndex, minigames.WatchOut.WatchOutScena.Ime, minigames.WatchOut.WatchOutScena.Build);
         SceneManager.Register(minigames.Smash.SmashScena.BuildIndex, minigames.Smash.SmashScena.Ime, minigames.Smash.SmashScena.Build);
+        SceneManager.Register(minigames.Jump.JumpScena.BuildIndex, minigames.Jump.JumpScena.Ime, minigames.Jump.JumpScena.Build);
         SceneManager.Register(minigames.Mastermind.MastermindScena.BuildIndex, minigames.Mastermind.MastermindScena.Ime, minigames.Mastermind.MastermindScena.Build);
     }
 }

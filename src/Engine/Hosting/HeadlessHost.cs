@@ -271,6 +271,13 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The back key: Escape down, then up.</summary>
     public void PressBack() => PressKey(KeyCode.Escape);
 
+    /// <summary>The device's tilt (acceleration in g) from now on, as a gamepad's stick gives it on a desktop.</summary>
+    public Vector3 Acceleration
+    {
+        get => input.Acceleration;
+        set => input.Acceleration = value;
+    }
+
     public void HoldKey(KeyCode key, bool down)
     {
         if (down) held.Add(key); else held.Remove(key);

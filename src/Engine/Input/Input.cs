@@ -34,6 +34,8 @@ public sealed class InputFrame
     public readonly List<KeyCode> KeysReleased = new();
     public string TypedText = "";
     public float ScrollDelta;
+    /// <summary>The device's acceleration in g (x to the right); a desktop's gamepad stick stands in for the tilt.</summary>
+    public System.Numerics.Vector3 Acceleration;
 }
 
 /// <summary>Touches, the pointer (the mouse is one touch), the back key (Escape) and the keyboard.</summary>
@@ -65,6 +67,8 @@ public static class Input
     /// <summary>Text typed this frame.</summary>
     public static string InputString { get; private set; } = "";
     public static float MouseScrollDelta { get; private set; }
+    /// <summary>The device's acceleration in g: x is its sideways tilt.</summary>
+    public static Vector3 Acceleration { get; private set; }
 
     /// <summary>The back key: Escape, or the mouse's back button as the window maps it.</summary>
     public static bool BackKeyReleased => keysUp.Contains(KeyCode.Escape);
@@ -83,6 +87,7 @@ public static class Input
         touches.AddRange(f.Touches);
         InputString = f.TypedText;
         MouseScrollDelta = f.ScrollDelta;
+        Acceleration = f.Acceleration;
         TouchScreenKeyboard.Feed(f.TypedText);
     }
 
@@ -90,7 +95,7 @@ public static class Input
     {
         Array.Clear(held); Array.Clear(prevHeld);
         keysHeld.Clear(); keysDown.Clear(); keysUp.Clear(); touches.Clear();
-        mouse = default; InputString = ""; MouseScrollDelta = 0;
+        mouse = default; InputString = ""; MouseScrollDelta = 0; Acceleration = default;
     }
 }
 

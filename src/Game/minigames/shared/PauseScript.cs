@@ -32,6 +32,9 @@ public class PauseScript : EkranSaKlikom
 
     public PauseScript() => NivoNazad = NivoDijalog;
 
+    /// <summary>What a game does when play goes on (its pet takes its velocity back, ...).</summary>
+    public event Action? Nastavljeno;
+
     /// <summary>Time runs again, the HUD comes back and the menu goes.</summary>
     public void Resume()
     {
@@ -39,6 +42,7 @@ public class PauseScript : EkranSaKlikom
         NastavljenoUFrejmu = Time.FrameCount;
         if (HUD) HUD!.SetActive(true);
         GameObject.SetActive(false);
+        Nastavljeno?.Invoke();
     }
 
     public override void KlikNa2DObjekat(string ime)
