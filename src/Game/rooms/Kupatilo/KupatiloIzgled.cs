@@ -15,9 +15,9 @@ public static class KupatiloIzgled
 {
     public const float Pod = -2.6f;
     /// <summary>The middle of the toilet's seat.</summary>
-    public static readonly Vector2 Sholja = new(1.35f, -2.15f);
+    public static readonly Vector2 Sholja = new(2.65f, -2.2f);
     /// <summary>The door panel around its origin (HUD units at its depth).</summary>
-    public static readonly RectF Vrata = new(-2.1f, -1.7f, 4.2f, 3.4f);
+    public static readonly RectF Vrata = new(-2.3f, -1.7f, 4.6f, 3.4f);
 
     private static readonly Color Plocica = Color.Rgb(196, 232, 246), PlocicaSvetla = Color.Rgb(226, 246, 252), Fuga = Color.Rgb(160, 206, 226);
 
@@ -110,7 +110,7 @@ public static class KupatiloIzgled
     /// <summary>The toilet's nook: a soft lilac wall behind it and a fluffy mat.</summary>
     private static void Nisa(ICanvas c)
     {
-        var r = new RectF(-0.6f, Pod, 4.2f, 4.05f);
+        var r = new RectF(0.9f, Pod, 3.9f, 4.05f);
         c.FillRoundedRect(r, 0.3f, Palette.Shade(Palette.Lavender, 0.45f));
         c.StrokeRoundedRect(r, 0.3f, 0.05f, Palette.OutlineSoft);
         c.FillEllipse(new Vector2(Sholja.X, Pod - 0.75f), new Vector2(1.5f, 0.35f), Palette.Shade(Palette.Pink, 0.3f));

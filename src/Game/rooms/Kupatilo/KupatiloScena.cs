@@ -18,11 +18,11 @@ public static class KupatiloScena
     /// <summary>The depths of the door, the tub, the soap and the foam holder (the pet's).</summary>
     public const float DubinaVrata = 0.353f, DubinaKorita = 0.3f, DubinaSapuna = 0.2f, DubinaPene = 0.305f;
     /// <summary>The door's x (world) when resting, and its y (HUD units at its depth).</summary>
-    public const float VrataOdmor = -0.06249f, VrataVisina = -0.5f;
+    public const float VrataOdmor = -0.06249f, VrataVisina = -1.1f;
     /// <summary>The soap holder's place (HUD units at the soap's depth): the soap's body window starts 0.008 to its right.</summary>
-    public static readonly Vector2 MestoDrzacaSapuna = new(-1.65f, -0.8f);
+    public static readonly Vector2 MestoDrzacaSapuna = new(-1.65f, -1.9f);
     /// <summary>The soap's resting place on the tub's rim, relative to its holder (world units).</summary>
-    public static readonly Vector3 OdmorSapuna = new(-0.0238f, -0.0375f, 0);
+    public static readonly Vector3 OdmorSapuna = new(-0.0238f, -0.0217f, 0);
 
     public sealed class Rekviziti
     {
@@ -41,8 +41,8 @@ public static class KupatiloScena
         var r = new Rekviziti();
 
         var sholja = new GameObject("SholjaColl", soba3D);
-        sholja.Transform.LocalPosition = new Vector3(KupatiloIzgled.Sholja.X + 0.5f, KupatiloIzgled.Sholja.Y - 0.1f, -0.01f);
-        sholja.AddComponent<BoxCollider>().Size = new Vector3(2.2f, 2.6f, 0);
+        sholja.Transform.LocalPosition = new Vector3(KupatiloIzgled.Sholja.X + 0.2f, KupatiloIzgled.Sholja.Y + 0.4f, -0.01f);
+        sholja.AddComponent<BoxCollider>().Size = new Vector3(2.0f, 2.4f, 0);
 
         var vrata = UProstoru(soba3D, "Vrata", new Vector3(VrataOdmor, VrataVisina * KucaSobe.Mera * DubinaVrata, DubinaVrata));
         vrata.AddComponent<BoxCollider>().Size = new Vector3(KupatiloIzgled.Vrata.Width, KupatiloIzgled.Vrata.Height, 0);
@@ -71,7 +71,7 @@ public static class KupatiloScena
                 var pena = new GameObject("Pena" + vrsta, roditelj);
                 pena.AddComponent<proveraKolizijePenaNovo>();
                 var oblik = new GameObject("PenaOblik", pena.Transform);
-                oblik.Transform.LocalScale = new Vector3(0.1f);
+                oblik.Transform.LocalScale = new Vector3(0.06f);
                 Crtez(oblik, SlojLjubimac, 3, new RectF(-2.2f, -2.2f, 4.4f, 4.4f), (c, tint, t) => KupatiloIzgled.CrtajPenu(c, tint, t, vrsta));
                 return pena;
             });
