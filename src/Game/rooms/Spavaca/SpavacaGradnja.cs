@@ -49,8 +49,8 @@ public sealed class SpavacaGradnja : SobaKuce
         Crtez(pokrivac, SlojLjubimac, 10, new RectF(-4.2f, -2f, 8.4f, 4.6f),
             (c, tint, t) => SpavacaIzgled.CrtajPokrivac(c, tint, EnergyKontroler.spavaTrenutno ? 1 : 0, t), realno: true);
 
-        efekatZvezdica = KucaSobe.UProstoru(t3, "efekatZvezdica", KucaSobe.Svet(new Vector2(1.2f, 1.6f), 0.27f));
-        Crtez(efekatZvezdica, SlojLjubimac, 30, new RectF(-2f, -0.6f, 5f, 4f), (c, tint, t) => SpavacaIzgled.CrtajZzz(c, tint, t), realno: true);
+        efekatZvezdica = KucaSobe.UProstoru(t3, "efekatZvezdica", KucaSobe.Svet(new Vector2(1.3f, 2.9f), 0.27f));
+        Crtez(efekatZvezdica, SlojLjubimac, 85, new RectF(-2f, -0.6f, 5f, 4f), (c, tint, t) => SpavacaIzgled.CrtajZzz(c, tint, t), realno: true);
         efekatZvezdica.SetActive(false);
 
         bubbleKuhinja = Misao(t3, "bubbleKuhinja", IkonaViljuska);
@@ -58,7 +58,7 @@ public sealed class SpavacaGradnja : SobaKuce
 
         zvezdice = KucaSobe.UProstoru(t3, "zvezdice", KucaSobe.Svet(new Vector2(0.4f, 1.2f), 0.26f));
         zvezdice.AddComponent<SamoGasenje>().posle = 1.5f;
-        Crtez(zvezdice, SlojLjubimac, 40, new RectF(-4, -4, 8, 8), (c, tint, t) =>
+        Crtez(zvezdice, SlojLjubimac, 86, new RectF(-4, -4, 8, 8), (c, tint, t) =>
         {
             float f = Mathf.Clamp01(t / 1.5f);
             for (int i = 0; i < 14; i++)
@@ -77,7 +77,7 @@ public sealed class SpavacaGradnja : SobaKuce
     private static GameObject Misao(Transform t3, string ime, Action<ICanvas> ikonica)
     {
         var go = KucaSobe.UProstoru(t3, ime, KucaSobe.Svet(new Vector2(-1.6f, 5.3f), 0.27f));
-        Crtez(go, SlojLjubimac, 35, new RectF(-1.2f, -1.4f, 2.4f, 2.4f), (c, tint, t) => SpavacaIzgled.CrtajMisao(c, tint, t, ikonica), realno: true);
+        Crtez(go, SlojLjubimac, 84, new RectF(-1.2f, -1.4f, 2.4f, 2.4f), (c, tint, t) => SpavacaIzgled.CrtajMisao(c, tint, t, ikonica), realno: true);
         go.SetActive(false);
         return go;
     }

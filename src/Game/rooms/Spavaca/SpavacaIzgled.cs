@@ -194,12 +194,12 @@ public static class SpavacaIzgled
         for (int i = 0; i < 3; i++)
         {
             float f = (t * 0.35f + i / 3f) % 1f;
-            float s = 0.25f + f * 0.35f;
-            var p = new Vector2(0.3f + f * 1.4f + 0.2f * MathF.Sin(t * 2 + i), f * 2.4f);
+            float s = 0.12f + f * 0.16f;
+            var p = new Vector2(0.2f + f * 1.1f + 0.15f * MathF.Sin(t * 2 + i), f * 1.8f);
             var boja = Color.White.WithAlpha(MathF.Min(1, (1 - f) * 2)) * tint;
             z[0] = p + new Vector2(-s, s); z[1] = p + new Vector2(s, s); z[2] = p + new Vector2(-s, -s); z[3] = p + new Vector2(s, -s);
-            c.StrokePolyline(z, 0.1f + s * 0.15f, Palette.Outline.WithAlpha(boja.A), false);
-            c.StrokePolyline(z, 0.06f + s * 0.1f, boja, false);
+            c.StrokePolyline(z, 0.09f, Palette.Outline.WithAlpha(boja.A), false);
+            c.StrokePolyline(z, 0.05f, boja, false);
             Kit.Star(c, new Vector2(-1.2f + i * 0.9f, 1.2f + 0.3f * MathF.Sin(t * 1.5f + i * 2)), 0.1f + 0.05f * MathF.Sin(t * 3 + i), Palette.Sunny.WithAlpha(0.8f) * tint);
         }
     }
