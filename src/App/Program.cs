@@ -62,6 +62,9 @@ public static partial class Program
         {
             if (options.Open is { } poruka) OtvoriEkran.Posle(poruka);
             var world = GameLoop.Boot(game, store, new SystemClock());
+            // Photo mode's cameras: the desktop's own, or two moving test patterns to try it without one.
+            if (options.TestCamera) WebCam.Devices = new TestPatternCameras((640, 480, 90), (640, 480, 270));
+            else if (!options.Headless) WebCam.Devices = DesktopCamera.Open();
             BeleskaNeCuvanja.Postavi();
             int frames = GameLoop.Run(world, backend, options.Frames ?? int.MaxValue);
             Debug.Log($"Ran {frames} frames");
@@ -113,6 +116,8 @@ public sealed record AppOptions
     /// <summary>A screen-flow message sent once the house has settled (e.g. UpaliMiniGames), for looking at one screen.</summary>
     public string? Open { get; init; }
     public string? CheckScreenshot { get; init; }
+    /// <summary>Photo mode sees two test-pattern cameras instead of the desktop's.</summary>
+    public bool TestCamera { get; init; }
     /// <summary>Writes a music-room song (1 to 5) to a WAV file and ends, to listen to it.</summary>
     public (int Pesma, string Putanja)? WriteSong { get; init; }
     public int? Bench { get; init; }
@@ -120,7 +125,7 @@ public sealed record AppOptions
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--open MESSAGE] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH] [--write-song N PATH]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--open MESSAGE] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH] [--write-song N PATH] [--test-camera]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -173,6 +178,7 @@ public sealed record AppOptions
                     if (i + 1 >= args.Length) return o with { Error = "--screenshot needs a path" };
                     o = o with { ScreenshotPath = args[++i] };
                     break;
+                case "--test-camera": o = o with { TestCamera = true }; break;
                 case "--write-song":
                     if (i + 2 >= args.Length || !int.TryParse(args[i + 1], out int pesma) || pesma is < 1 or > 5)
                         return o with { Error = "--write-song needs a song from 1 to 5 and a path, e.g. --write-song 1 song.wav" };

@@ -176,7 +176,7 @@ public sealed class DesktopNativeHelper : INativeHelper
         return XdgOpen(new Uri(url).AbsoluteUri);
     }
 
-    private static string? RunQuietly(string file, params string[] args)
+    internal static string? RunQuietly(string file, params string[] args)
     {
         try
         {

@@ -231,30 +231,44 @@ public sealed class LocalGameService : IGameService
     }
 }
 
-/// <summary>Sharing on the desktop: the picture is copied into a folder of the data directory.</summary>
+/// <summary>Sharing on the desktop: the picture opens in the desktop's own program for it (through
+/// the native helper's opener, never a shell), from where the player sends it on; the gallery copy
+/// goes to the desktop's pictures folder.</summary>
 public sealed class DesktopShare : IShareService
 {
+    /// <summary>The desktop's pictures folder: `xdg-user-dir PICTURES`, else ~/Pictures. Headless
+    /// (tests, CI) it is a folder of the data directory, so no run without a window touches it.</summary>
+    public static Func<string> PicturesFolder { get; set; } = DefaultPictures;
+
     public void ShareFile(string path, string subject, string text, string? targetApp, Action<string, string> done)
     {
-        var copied = CopyInto(path, "Podeljeno", Path.GetFileName(path));
-        done(copied is null ? "NotShared" : "Shared", targetApp ?? "");
-        if (copied is not null) MainThreadQueue.Enqueue(() => ToastBubble.Show("Saved to " + copied));
+        bool ok = File.Exists(path) && Platform.Current.Native is DesktopNativeHelper native && native.OpenFile(path);
+        done(ok ? "Shared" : "NotShared", targetApp ?? "");
     }
 
-    public bool SaveToGallery(string path, string album, string fileName) => CopyInto(path, album, fileName) is not null;
+    public bool SaveToGallery(string path, string album, string fileName) => CopyInto(path, Path.Combine(PicturesFolder(), Path.GetFileName(album)), fileName) is not null;
+
+    private static string DefaultPictures()
+    {
+        if (Application.IsHeadless) return Path.Combine(Application.PersistentDataPath, "Pictures");
+        var dir = DesktopNativeHelper.RunQuietly("xdg-user-dir", "PICTURES")?.Trim();
+        if (!string.IsNullOrEmpty(dir) && Path.IsPathRooted(dir)) return dir;
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
+    }
 
     private static string? CopyInto(string source, string folder, string fileName)
     {
         try
         {
             if (!File.Exists(source)) return null;
-            var dir = Path.Combine(Application.PersistentDataPath, Path.GetFileName(folder));
+            var dir = Path.IsPathRooted(folder) ? folder : Path.Combine(Application.PersistentDataPath, Path.GetFileName(folder));
             Directory.CreateDirectory(dir);
             var name = Path.GetFileNameWithoutExtension(fileName);
             var ext = Path.GetExtension(fileName);
             var target = Path.Combine(dir, name + ext);
             for (int i = 1; File.Exists(target); i++) target = Path.Combine(dir, name + "_" + i + ext);
-            File.Copy(source, target);
+            File.Copy(source, target + ".part", overwrite: true);
+            File.Move(target + ".part", target);
             return target;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)

@@ -22,7 +22,8 @@ public class ProtokTests
         Assert.True(h.IsShown("12SlikanjeKameromHUD"));
         Assert.False(h.IsShown("3SobaSpavaca2dHUD"));
         Assert.Equal(3, K.kojaSoba);
-        h.Tap("NazadDugme");
+        h.Tap("Tutorijal"); // the first visit's how-to
+        h.Tap("BackDugme");
         Assert.True(h.IsShown("3SobaSpavaca2dHUD"));
 
         h.Tap("SettingsDugme");
