@@ -28,6 +28,7 @@ public static class ZembraNufoGame
         SceneManager.Register(frame.fit.BenchmarkScena.BuildIndex, frame.fit.BenchmarkScena.Ime, frame.fit.BenchmarkScena.Build);
         SceneManager.Register(economy.legacy.StaraProdavnicaScena.BuildIndex, economy.legacy.StaraProdavnicaScena.Ime, economy.legacy.StaraProdavnicaScena.Build);
         SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
+        SceneManager.Register(minigames.Eggs.EggsScena.BuildIndex, minigames.Eggs.EggsScena.Ime, minigames.Eggs.EggsScena.Build);
         foreach (var name in PrivremeneScene.MiniIgrice)
             SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime
                 ? minigames.IksOks.IksOksScena.Build : PrivremeneScene.Naslov(name));

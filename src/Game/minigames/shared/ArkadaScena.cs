@@ -26,7 +26,8 @@ public static class ArkadaScena
     /// the layers the layout scripts <see cref="Crop"/> and <see cref="IspredText"/> use).</summary>
     public const string SlojPozadina = "Pozadina", SlojIgra = "Igra", SlojIspred = "ispred", SlojTekstMeni = "TextMeni";
 
-    public static ArkadaOsnova Pocni(Color pozadina)
+    /// <param name="loaderEggs">The collect-eggs game's scenes leave through <see cref="LoaderEggs"/> (portrait first).</param>
+    public static ArkadaOsnova Pocni(Color pozadina, bool loaderEggs = false)
     {
         Dobitak.PocetakScene();
         SortingLayers.Define(SlojPozadina, SlojIgra, SlojIspred, SlojHud, SlojPanel, SlojTekstMeni, SlojDijalog);
@@ -41,7 +42,7 @@ public static class ArkadaScena
         kam.ClearFlags = CameraClear.Depth;
 
         var koren = Hud("ArkadaHud", null, Vector3.Zero).Transform;
-        return new ArkadaOsnova(kam, koren, NapraviLoader(koren));
+        return new ArkadaOsnova(kam, koren, NapraviLoader(koren, loaderEggs));
     }
 
     /// <summary>A world camera for the play area (every layer but the HUD's), the scene's main camera.</summary>
@@ -58,7 +59,7 @@ public static class ArkadaScena
     }
 
     /// <summary>The loader object: a soft cover with the pet's paw prints and a bar that fills as the house loads.</summary>
-    private static GameObject NapraviLoader(Transform koren)
+    private static GameObject NapraviLoader(Transform koren, bool loaderEggs)
     {
         var go = Hud("Loader", koren, new Vector3(0, 0, -3));
         go.SetActive(false);
@@ -76,7 +77,7 @@ public static class ArkadaScena
         var traka = Hud("LoaderTraka", go.Transform, new Vector3(0, -1.6f, -0.1f));
         var bar = StartLook.ProgressBar(traka, SceneLoader.PunaSkala);
         foreach (var r in traka.GetComponentsInChildren<Renderer>(true)) { r.SortingLayerName = SlojDijalog; r.SortingOrder = 45; }
-        var loader = go.AddComponent<Loader>();
+        SceneLoader loader = loaderEggs ? go.AddComponent<LoaderEggs>() : go.AddComponent<Loader>();
         loader.loader_bar = bar;
         return go;
     }
