@@ -58,7 +58,8 @@ public class MiniGamesTests
         Assert.True(K.izIgrica);
         Assert.True(EnergyKontroler.poceoMiniIgricu);
         if (brojac is not null) Assert.Equal(pre + 1, Store.GetInt(brojac, 0));
-        if (igra == "Igra3") Assert.False(Store.HasKey("tutzaeggs"));
+        // the menu deleted the card's mark, so the game's tutorial card showed and wrote it anew
+        if (igra == "Igra3") Assert.Equal("sssss", Store.GetString("tutzaeggs", ""));
     }
 
     [Fact]
