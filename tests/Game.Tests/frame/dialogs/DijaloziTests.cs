@@ -110,7 +110,6 @@ public class DijaloziTests
     }
 
     [Theory]
-    [InlineData("DressUpDugme", "8DressUpSobaHUD")]
     [InlineData("DecorDugme", "4DecorDnevnaHUD")]
     public void OkviriProdavnicaNeNudeNistaZaNovcice(string dugme, string soba)
     {

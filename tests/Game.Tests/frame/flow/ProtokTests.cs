@@ -53,7 +53,7 @@ public class ProtokTests
         Assert.True(h.IsShown("8DressUpSobaHUD"));
         Assert.True(h.IsShown("BrumceModel"));
         Assert.False(K.AnimacijaNaPauzu);
-        h.Tap("NazadDugme");
+        h.Tap("CloseDuggme");
         Assert.True(h.IsShown("0DnevnaSobaHUD"));
         Assert.True(K.AnimacijaNaPauzu);
     }
