@@ -148,6 +148,24 @@ public class SpavacaTests
     }
 
     [Fact]
+    public void Left_asleep_but_rested_the_pet_is_awake_in_the_dim_bedroom_and_stored_awake_at_once()
+    {
+        using var h = Kuca.Otvori(s =>
+        {
+            s.SetInt(EnergyKontroler.KljucSpavaca, 100);
+            s.SetString(EnergyKontroler.KljucOstavljenDaSpava, "da");
+        });
+        h.RunSeconds(1.2);
+        Assert.Equal(K.SobaSpavaca, K.kojaSoba);
+        Assert.False(SpavacaSoba.spavaAvatar);
+        Assert.Equal(SpavacaSoba.Tamno, Ambijent.Svetlo);
+        Assert.Equal("ne", h.Store.GetString(EnergyKontroler.KljucOstavljenDaSpava));
+        h.RunSeconds(25);
+        Assert.False(EnergyKontroler.spavaTrenutno);
+        Assert.Equal(99, Potrebe.VratiEnergijuSpavaca()); // awake: the meter falls again
+    }
+
+    [Fact]
     public void Asleep_and_closed_an_hour_later_the_game_opens_in_the_bedroom_with_the_meter_risen()
     {
         var game = IgraUKuci.Start(pripremi: s =>
