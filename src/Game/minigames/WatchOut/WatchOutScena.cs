@@ -367,8 +367,22 @@ public static class WatchOutScena
                 NufoCrtez.Glava(c, new Vector2(-d - 0.5f, -2.2f), 0.5f, NufoCrtez.Krzno, NufoCrtez.Raspolozenje.Srecan, t);
                 Strelica(c, new Vector2(-d + 0.2f, -2.2f), 1);
                 Strelica(c, new Vector2(d - 0.2f, -2.2f), -1);
+                Span<Vector2> uvo = stackalloc Vector2[3];
+                foreach (float st in new[] { -1f, 1f })
+                {
+                    var g = new Vector2(d + 0.5f + st * 0.22f, -1.95f);
+                    uvo[0] = g + new Vector2(-0.13f, 0); uvo[1] = g + new Vector2(st * 0.05f, 0.42f); uvo[2] = g + new Vector2(0.13f, 0);
+                    c.FillPolygon(uvo, Palette.Outline);
+                }
+                c.FillEllipse(new Vector2(d + 0.5f, -2.2f), new Vector2(0.49f, 0.46f), Palette.Outline);
                 c.FillEllipse(new Vector2(d + 0.5f, -2.2f), new Vector2(0.45f, 0.42f), Veverica);
-                c.FillEllipse(new Vector2(d + 0.4f, -2.28f), new Vector2(0.25f, 0.2f), VevericaSvetla);
+                foreach (float st in new[] { -1f, 1f })
+                {
+                    c.FillEllipse(new Vector2(d + 0.5f + st * 0.16f, -2.1f), new Vector2(0.06f, 0.075f), Palette.Outline);
+                    c.FillEllipse(new Vector2(d + 0.5f + st * 0.16f + 0.02f, -2.08f), new Vector2(0.02f), Color.White);
+                }
+                c.FillEllipse(new Vector2(d + 0.5f, -2.36f), new Vector2(0.22f, 0.16f), VevericaSvetla);
+                c.FillEllipse(new Vector2(d + 0.5f, -2.27f), new Vector2(0.05f, 0.04f), Palette.Outline);
             }
             else if (strana == 2)
             {
