@@ -71,6 +71,9 @@ public sealed class SlikanjeKameromGradnja() : SobaKuce(K.SlikanjeKamerom)
         tut.Transform.LocalPosition = new Vector3(0, 0, -1);
         var deo = Hud("TutorijalDeo1", h, new Vector3(0, 0.5f, -1.05f));
         Crtez(deo, SlojHud, 31, new RectF(-4, -4, 8, 8), (c, tint, t) => SlikanjeIzgled.Pomoc(c, tint, t), realno: true, odPrikaza: true);
+        var pomoc = Tekst(deo.Transform, "TutorijalTekst", new Vector3(0, 2.9f, -0.02f), -1, 0.42f, Color.White, SlojHud, 33, 5.6f,
+            "Drag, pinch and twist Nufo!");
+        pomoc.OutlineColor = Palette.Outline.WithAlpha(0.8f);
         tut.SetActive(false);
         deo.SetActive(false);
         s.Tutorijal = tut;

@@ -65,6 +65,8 @@ public sealed class SlusanjeMuzikeGradnja() : SobaKuce(K.SlusanjeMuzike)
         lista.AddComponent<KliziPlaylista>();
         var okvir = new RectF(-3.7f, -3.3f, 7.4f, 6.6f);
         Crtez(lista, SlojHud, 30, Kit.Grow(okvir, 0.5f), (c, tint) => Kartica(c, okvir, Palette.Orange, tint));
+        var naslovListe = Tekst(lista.Transform, "PlaylistaNaslov", new Vector3(0, okvir.YMax - 0.05f, -0.02f), Naslov, 0.5f, Color.White, SlojHud, 32, 5.8f);
+        naslovListe.OutlineColor = Palette.Outline.WithAlpha(0.8f);
         for (int k = 0; k < Pesme.Broj; k++)
         {
             float y = 2.2f - k * 1.15f;
