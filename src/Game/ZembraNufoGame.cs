@@ -37,6 +37,7 @@ public static class ZembraNufoGame
         SceneManager.Register(minigames.WatchOut.WatchOutScena.BuildIndex, minigames.WatchOut.WatchOutScena.Ime, minigames.WatchOut.WatchOutScena.Build);
         SceneManager.Register(minigames.Smash.SmashScena.BuildIndex, minigames.Smash.SmashScena.Ime, minigames.Smash.SmashScena.Build);
         SceneManager.Register(minigames.Jump.JumpScena.BuildIndex, minigames.Jump.JumpScena.Ime, minigames.Jump.JumpScena.Build);
+        SceneManager.Register(minigames.FoodDrop.FoodDropScena.BuildIndex, minigames.FoodDrop.FoodDropScena.Ime, minigames.FoodDrop.FoodDropScena.Build);
         SceneManager.Register(minigames.Mastermind.MastermindScena.BuildIndex, minigames.Mastermind.MastermindScena.Ime, minigames.Mastermind.MastermindScena.Build);
     }
 }

@@ -9,7 +9,7 @@ namespace ZembraNufo.Game.frame;
 public static class PrivremeneScene
 {
     /// <summary>The mini-game scenes, opened by name; their build index is the number they start with.</summary>
-    public static readonly IReadOnlyList<string> MiniIgrice = new[] { "11IksOks", "6jump", "7spikes", "8watchOut", "5foodDrop" };
+    public static readonly IReadOnlyList<string> MiniIgrice = new[] { "11IksOks", "6jump", "7spikes", "8watchOut" };
 
     public static int BrojScene(string name) => int.Parse(new string(name.TakeWhile(char.IsDigit).ToArray()), System.Globalization.CultureInfo.InvariantCulture);
 
