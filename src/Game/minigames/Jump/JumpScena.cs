@@ -17,7 +17,8 @@ public static class JumpScena
 {
     public const string Ime = "6jump";
     public const int BuildIndex = 6, Leaderboard = 4;
-    public const int CvorNagni = 16, CvorPomoci = 17, CvorMonsteri = 18, CvorNePadni = 19, CvorDodirni = 14;
+    /// <summary>The device's "tilt" line (16) gives way on a desktop to how to steer there (56).</summary>
+    public const int CvorNagni = 56, CvorPomoci = 17, CvorMonsteri = 18, CvorNePadni = 19, CvorDodirni = 14;
     public const float PolaVisineKamere = 5f;
     public static readonly Vector2 Start = new(0, -3.9f);
     /// <summary>Pool sizes: enough for every stretch a screen and the 15 units above it can hold.</summary>
@@ -121,18 +122,22 @@ public static class JumpScena
         var manja = new GameObject("ManjaPudla", pas.Transform);
         var anim = manja.AddComponent<Animator>();
         var skok = manja.AddComponent<SkokSlike>();
-        Crtez(manja, ArkadaScena.SlojIspred, 5, new RectF(-1.3f, -1.3f, 2.6f, 2.8f), (c, tint, t) =>
-            NufoSkace(c, skok.Spljosten, anim.GetFloat("Brzina"), lj.Levo, t, tint));
+        Crtez(manja, ArkadaScena.SlojIspred, 5, new RectF(-0.85f, -0.85f, 1.7f, 1.8f), (c, tint, t) =>
+        {
+            c.PushTransform(Matrix3x2.CreateScale(VelicinaSlike));
+            NufoSkace(c, skok.Spljosten, anim.GetFloat("Brzina"), lj.Levo, t, tint);
+            c.PopTransform();
+        });
         lj.ManjaPudla = manja;
         var senka = new GameObject("PudlaSenka", pas.Transform);
         senka.Transform.LocalPosition = new Vector3(0, 0, 0.01f);
 
         lj.Stit = Efekat(pas.Transform, "StitEfekat", 7, (c, tint, t) =>
         {
-            float r = 0.95f + 0.04f * MathF.Sin(t * 6);
+            float r = 0.72f + 0.03f * MathF.Sin(t * 6);
             c.FillEllipse(Vector2.Zero, new Vector2(r), Palette.Sky.WithAlpha(0.22f) * tint);
             c.StrokeEllipse(Vector2.Zero, new Vector2(r), 0.07f, Palette.Sky.WithAlpha(0.9f) * tint);
-            c.FillEllipse(new Vector2(-0.4f, 0.45f), new Vector2(0.22f, 0.12f), Color.White.WithAlpha(0.7f) * tint);
+            c.FillEllipse(new Vector2(-0.3f, 0.34f), new Vector2(0.17f, 0.09f), Color.White.WithAlpha(0.7f) * tint);
         });
         lj.MagnetEff = Efekat(pas.Transform, "MagnetEfekat", 4, (c, tint, t) =>
         {
@@ -148,7 +153,7 @@ public static class JumpScena
         magnetColl.SetActive(false);
         lj.MagnetColl = magnetColl;
         for (int l = 0; l < 32; l++) Physics2D.IgnoreLayerCollision(SlojMagneta, l, l != SlojKoski);
-        lj.ElisaGame = Efekat(pas.Transform, "ElisaGame", 6, (c, tint, t) => Elisa(c, new Vector2(0, 0.95f), t, tint, true));
+        lj.ElisaGame = Efekat(pas.Transform, "ElisaGame", 6, (c, tint, t) => Elisa(c, new Vector2(0, 0.72f), t, tint, true));
         lj.Zmaj1 = Efekat(pas.Transform, "Zmaj1", 4, (c, tint, t) => Raketa(c, new Vector2(0, -0.35f), t, tint, true));
         lj.HoverManja = Efekat(pas.Transform, "HoverManja", 6, (c, tint, t) =>
         {
@@ -169,6 +174,8 @@ public static class JumpScena
     }
 
     public const int SlojMagneta = 9, SlojKoski = 10;
+    /// <summary>The pet's picture is drawn at this share of its sheet size, so it stands about a platform wide.</summary>
+    public const float VelicinaSlike = 0.64f;
 
     private static GameObject Efekat(Transform pas, string ime, int red, Action<ICanvas, Color, float> crtaj)
     {
