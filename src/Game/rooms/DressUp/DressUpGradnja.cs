@@ -77,7 +77,8 @@ public sealed class DressUpGradnja() : SobaKuce(K.DressUp)
         // 2: for sale, buy it for its price
         var kupi = Dugme(stanja.Transform, "OtkljucanoDuggme", Vector3.Zero, new Vector2(4.6f, 1.05f), Palette.Leaf, -1, SlojHud, 10, IkonaNovcic);
         Tekst(kupi.Transform, "KupiTekst", new Vector3(-0.75f, 0.02f, -0.02f), TekstKupi, 0.46f, Color.White, SlojHud, 12, 1.9f);
-        s.cenaItemaText = Tekst(kupi.Transform, "CenaItemaTekst", new Vector3(1.1f, 0.02f, -0.02f), -1, 0.5f, Palette.Sunny, SlojHud, 12, 1.6f);
+        s.cenaItemaText = Tekst(kupi.Transform, "CenaItemaTekst", new Vector3(1.15f, 0.02f, -0.02f), -1, 0.56f, Color.White, SlojHud, 12, 1.6f);
+        s.cenaItemaText.OutlineColor = Palette.Outline;
         // 3: locked until a level, unlock it early
         var zakljucano = Dugme(stanja.Transform, "ZakljucanoDuggme", Vector3.Zero, new Vector2(6.4f, 1.05f), Palette.Orange, -1, SlojHud, 10, DressUpIzgled.IkonaKatanac);
         Tekst(zakljucano.Transform, "OtkljucavaTekst", new Vector3(-0.35f, 0.02f, -0.02f), TekstOtkljucava, 0.4f, Color.White, SlojHud, 12, 3.6f);

@@ -221,6 +221,20 @@ public class DressUpTests
         Assert.Equal(0, Stanje(h)); // caps: none chosen
     }
 
+    [Fact]
+    public void The_coin_badge_opens_the_coin_shop_and_its_close_comes_back_to_the_wardrobe()
+    {
+        using var h = Garderoba(level: 30);
+        h.Tap("KapeDuggme");
+        h.Tap("CoinsHolderDuggme");
+        h.Frame();
+        Assert.True(h.IsShown("12ShopZaCoins"));
+        h.Tap("xDugme");
+        h.Frame();
+        Assert.True(h.IsShown(Hud));
+        Assert.False(h.IsShown("12ShopZaCoins"));
+    }
+
     [Theory]
     [InlineData(42, -7)]
     [InlineData(-3, 99)]
