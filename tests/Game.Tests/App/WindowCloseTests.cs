@@ -15,6 +15,10 @@ public sealed class WindowCloseTests(ITestOutputHelper output) : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "zembranufo-tests", "window-" + Guid.NewGuid().ToString("N"));
     private Process? xvfb;
+    private int? shownDisplay;
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 
     [Fact]
     public void ClosingTheWindowKeepsTheMetersAndRunsTheQuitStore()
@@ -70,6 +74,7 @@ public sealed class WindowCloseTests(ITestOutputHelper output) : IDisposable
             if (!screen.HasExited)
             {
                 xvfb = screen;
+                shownDisplay = display;
                 return display;
             }
             screen.Dispose(); // another screen took that number meanwhile
@@ -80,8 +85,19 @@ public sealed class WindowCloseTests(ITestOutputHelper output) : IDisposable
 
     public void Dispose()
     {
-        if (xvfb is { HasExited: false }) xvfb.Kill();
+        if (xvfb is { HasExited: false })
+        {
+            // A polite end lets the screen remove its lock and socket; a kill would leave them.
+            kill(xvfb.Id, 15); // SIGTERM
+            if (!xvfb.WaitForExit(5000)) xvfb.Kill();
+        }
         xvfb?.WaitForExit();
+        if (shownDisplay is int d)
+        {
+            try { File.Delete($"/tmp/.X{d}-lock"); File.Delete($"/tmp/.X11-unix/X{d}"); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+        }
         xvfb?.Dispose();
         try { Directory.Delete(root, recursive: true); }
         catch (IOException) { }
