@@ -29,6 +29,8 @@ public static class ZembraNufoGame
         SceneManager.Register(economy.legacy.StaraProdavnicaScena.BuildIndex, economy.legacy.StaraProdavnicaScena.Ime, economy.legacy.StaraProdavnicaScena.Build);
         SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
         SceneManager.Register(minigames.Eggs.EggsScena.BuildIndex, minigames.Eggs.EggsScena.Ime, minigames.Eggs.EggsScena.Build);
+        SceneManager.Register(minigames.Eggs.EggsLcdScena.BuildIndex, minigames.Eggs.EggsLcdScena.Ime, minigames.Eggs.EggsLcdScena.Build);
+        SceneManager.Register(minigames.Eggs.EggsDizajn.BuildIndex, minigames.Eggs.EggsDizajn.Ime, minigames.Eggs.EggsDizajn.Build);
         foreach (var name in PrivremeneScene.MiniIgrice)
             SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime
                 ? minigames.IksOks.IksOksScena.Build : PrivremeneScene.Naslov(name));

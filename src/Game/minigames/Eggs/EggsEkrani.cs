@@ -309,6 +309,7 @@ public sealed class TutorialEggs : JajaEkran
         Time.TimeScale = 1;
         dugme?.Play();
         if (ime == ImeKarte) GameObject.SetActive(false);
+        else if (ime == DizajnDugme) SceneManager.LoadScene(EggsDizajn.BuildIndex);
     }
 }
 

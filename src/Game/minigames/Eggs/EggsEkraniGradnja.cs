@@ -35,6 +35,17 @@ public static class EggsEkraniGradnja
             g.highscoreBrojText = kraj.najbolji;
             g.finalBrojCoinaText = kraj.koini;
         }
+        else if (k is GlavnaSkriptaStariDizajn s)
+        {
+            s.tablaGameOver = kraj.go;
+            s.holderPauza = pauza;
+            s.leader_board_meni = prijava;
+            s.exit_menu = izlaz;
+            s.scoreBrojText = kraj.skor;
+            s.highscoreBrojText = kraj.najbolji;
+            kraj.go.GetComponent<SkriptaZaGameOver>()!.osveziZvukPriPrikazu = true;
+            kraj.koiniRed.SetActive(false);
+        }
         if (tutorijal) Tutorijal(osnova, tekstovi);
     }
 
@@ -150,6 +161,11 @@ public static class EggsEkraniGradnja
         return go;
     }
 
+    /// <summary>The LCD look's game A / game B question ("Restart?").</summary>
+    public static GameObject PitanjeAB(ArkadaOsnova osnova, SpisakTekstova tekstovi)
+        => Pitanje<dugme_a_b_meni_skripta>(osnova, tekstovi, "dugme_A_B_meni", 2, dugme_a_b_meni_skripta.Check, dugme_a_b_meni_skripta.X,
+            ArkadaEkrani.IkonaPonovo, EggsLcdScena.Mastilo);
+
     private static GameObject Prijava(ArkadaOsnova osnova, SpisakTekstova tekstovi)
         => Pitanje<leader_board_skripta>(osnova, tekstovi, "leader_board_meni", EggsScena.CvorPrijava, leader_board_skripta.Google, leader_board_skripta.X,
             ArkadaEkrani.IkonaPehar, Palette.Blue);
@@ -179,6 +195,9 @@ public static class EggsEkraniGradnja
         tekstovi.Dodaj(u, EggsScena.CvorUputstvo);
         var tasteri = ArkadaEkrani.Natpis(karta.Transform, "TasteriTekst", new Vector3(0, -1.1f, -0.02f), 0.42f, Palette.Purple, 5.6f, "Q  A  P  L   ←↑→↓");
         tasteri.SortingLayerName = SlojPanel;
+        // the way to the game's other look, the LCD pocket game
+        Dugme(go.Transform, TutorialEggs.DizajnDugme, new Vector3(0, -1.65f, -0.03f), new Vector2(2.6f, 0.9f), EggsLcdScena.Mastilo, -1,
+            SlojPanel, 4, null, "LCD", EggsLcdScena.Ekran);
     }
 
     // ---- icons ----
