@@ -208,12 +208,15 @@ public class FoodDropTests
         var platform = new FakePlatform();
         using var game = IgraUKuci.IgraIzMenija(platform, "Igra10", FoodDropScena.Ime);
         Pocni(game);
-        Prati(game, BaciDobru());
+        Prati(game, BaciDobru(novcic: true));
         Prati(game, BaciPokvarenu());
         Assert.True(game.IsShown("KrajEkran"));
         Assert.Contains(("zembranufo.fooddrop", 1L), platform.GameService.Scores);
         game.RunSeconds(1);
         game.Tap("QuitDugme");
         Assert.True(game.RunUntilScene(1, 5));
+        game.RunSeconds(2);
+        Assert.Equal(502, game.Store.GetInt("brojKoina"));
+        Assert.Equal(502, (int)ZembraNufo.Game.economy.coins.CoinsKontroler.brojKoina);
     }
 }
