@@ -35,12 +35,12 @@ public class JumpTests
         Assert.False(Pas.tapToJump);
     }
 
-    /// <summary>Moves the pet to a point and runs one physics step there.</summary>
+    /// <summary>Moves the pet to a point and runs the frames of at least one physics step there.</summary>
     private static void Stavi(HeadlessHost h, float x, float y, Vector2 brzina)
     {
         Pas.Transform.Position = new Vector3(x, y, 0);
         Telo.Velocity = brzina;
-        h.Frame();
+        h.RunFrames(2);
     }
 
     /// <summary>Clears the field (every platform and item back in its pool) and holds the pet in
@@ -190,6 +190,38 @@ public class JumpTests
         Assert.Equal(0f, b.Transform.Position.X, 3);
     }
 
+    [Fact]
+    public void A_fake_platform_cracks_and_never_bounces_and_an_armed_vanishing_one_goes_by_itself()
+    {
+        using var h = Otvori();
+        Pocni(h);
+        Prazno(h);
+        var k = Kontrola;
+        var lazna = k.Pulovi[VrstaPlatforme.Lazna].NamestiNaPoziciji(0, 4, 0, 0)!;
+        Stavi(h, 0, 4.45f, new Vector2(0, -5));
+        Assert.True(Telo.Velocity.Y < 0);
+        h.RunSeconds(1);
+        Assert.False(lazna.ActiveSelf);
+
+        var naoruzana = k.Pulovi[VrstaPlatforme.Nestajuca].NamestiNaPoziciji(-1, Camera.Main!.Transform.Position.Y, 0, 1)!;
+        h.RunSeconds(0.9);
+        Assert.True(naoruzana.ActiveSelf);
+        h.RunSeconds(3.6);
+        Assert.False(naoruzana.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_empty_pool_skips_the_platform_and_the_game_goes_on()
+    {
+        using var h = Otvori();
+        Pocni(h);
+        var pul = Kontrola.Pulovi[VrstaPlatforme.Prekidac];
+        for (int i = 0; i < JumpScena.OstalihUPulu; i++) Assert.NotNull(pul.NamestiNaPoziciji(0, 30 + i, 0, 0));
+        Assert.Null(pul.NamestiNaPoziciji(0, 60, 0, 0));
+        h.RunSeconds(0.5);
+        Assert.False(Pas.Kraj);
+    }
+
     [Theory]
     [InlineData(VrstaPomoci.Feder, 21f, 34)]
     [InlineData(VrstaPomoci.Odskocna, 30f, 60)]
@@ -333,7 +365,7 @@ public class JumpTests
         Telo.Velocity = Vector2.Zero;
         var kost = pomoci.Pulovi[VrstaPomoci.Koska].NamestiNaPoziciji(Mesto.X + 1.4f, Mesto.Y + 1.3f, 0)!;
         float poeni = Pudla.PoeniBroj;
-        h.Frame();
+        h.RunFrames(2);
         Assert.Equal(poeni + 2, Pudla.PoeniBroj);
         Assert.True(kost.GetComponent<Koska>()!.PokupioTeBre);
         Assert.True(h.RunUntil(() => !kost.ActiveSelf, 2));
