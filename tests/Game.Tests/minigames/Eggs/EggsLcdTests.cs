@@ -91,11 +91,13 @@ public class EggsLcdTests
         using var h = Otvori(pripremi: s => s.SetInt("brojKoina", 50));
         h.PressKey(KeyCode.Return);
         K.brojacIspustenih = 2;
+        K.slucaj = new Random(5);
         Assert.True(h.RunUntil(() => h.IsShown("tablaGameOver"), 20));
         Assert.True(K.krajIgre);
         Assert.Equal(0f, Time.TimeScale);
         Assert.Equal(50, Store.GetInt("brojKoina", 0));
-        Assert.Equal("0", K.highscoreBrojText!.Text);
+        Assert.Equal(K.brojacUhvacenihJaja.ToString(), K.highscoreBrojText!.Text); // a fresh best: this game's score
+        Assert.Equal(K.brojacUhvacenihJaja, Store.GetInt(GlavnaSkriptaStariDizajn.KljucNajbolji, 0));
         Assert.False(Store.HasKey(GlavnaSkripta.KljucNajbolji));
     }
 
