@@ -178,6 +178,9 @@ public class FoodDropTests
     {
         using var h = Otvori();
         Pocni(h, bacaj: true);
+        // Seeded throws and paths, so no spoiled food happens to land on the waiting pet.
+        K.slucaj = new Random(3);
+        VockaAktivirana.slucaj = new Random(3);
         h.RunSeconds(4.8);
         h.Tap("PauzaDugme");
         Assert.Equal(0f, Time.TimeScale);
