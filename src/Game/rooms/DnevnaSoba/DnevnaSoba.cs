@@ -3,6 +3,7 @@ using ZembraNufo.Game.pet;
 using System.Collections;
 using System.Numerics;
 using ZembraNufo.Engine;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.economy;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.frame.input;
@@ -315,6 +316,7 @@ public partial class DnevnaSoba : SobaSaKlikom
 
     public override void KlikNa2DObjekat(string ime)
     {
+        if (ZajednickiKlikovi.Obradi(ime, kojiZvuk)) return;
         switch (ime)
         {
             case "KuhinjaSobaDugme": Poruka(nameof(K.UpaliSobuKuhinju)); break;
@@ -332,31 +334,9 @@ public partial class DnevnaSoba : SobaSaKlikom
                 OtvoriMiniIgrice();
                 break;
             case "KovcegCeoDugme": KlikNaKovceg(); break;
-            case "LevelDugme": Poruka(nameof(K.UpaliLevelInfo)); break;
-            case "ScreenshotDugme":
-                Zvuk(2);
-                GameObject.Find("ScreenshotKontroler")?.SendMessage("Slikaj");
-                break;
-            case "SlikajSeDugme":
-                Zvuk(0);
-                if (Komunikacija.CheckCameraPermision()) K.Posalji(nameof(K.UpaliSlikanjeKameromSobu));
-                else Komunikacija.instance?.PozoviPermisijuCamera();
-                break;
-            case "CoinsHolderDugme":
-                Zvuk(0);
-                K.Analitika("OtvaraShopDugmeGoreLevo");
-                K.Posalji(nameof(K.UpaliShopZaCoins));
-                break;
-            case "CoinsHolderDugmeDole":
-                Zvuk(0);
-                K.Analitika("OtvaraShopDugmeGoreDesno");
-                K.Posalji(nameof(K.UpaliShopZaCoins));
-                break;
             case "PacovDugme": PustiMiseve(); break;
-            case "SettingsDugme": Poruka(nameof(K.UpaliSettings)); break;
             case "RecordVideosDugme": Kamkorder("SnimanjeDugme"); break;
             case "WatchVideosDugme": Kamkorder("PrikaziVideoKlipove"); break;
-            case "ShopDugme": Poruka(nameof(K.UpaliShopZaCoins)); break;
             case "SaksofonDugme": Saksofon(); break;
         }
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using ZembraNufo.Engine;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.economy;
 using ZembraNufo.Game.economy.levels;
 using ZembraNufo.Game.frame;
@@ -427,6 +428,7 @@ public sealed class KuhinjaSoba : SobaSaKlikom
 
     public override void KlikNa2DObjekat(string ime)
     {
+        if (ZajednickiKlikovi.Obradi(ime, kojiZvuk)) return;
         switch (ime)
         {
             case "DnevnaSobaDugme": Poruka(nameof(K.UpaliSobuDnevnu)); break;
@@ -437,28 +439,6 @@ public sealed class KuhinjaSoba : SobaSaKlikom
                 Poruka(nameof(K.UpaliDressUpSobu));
                 break;
             case "DecorDugme": Poruka(nameof(K.UpaliDecorSobuKuhinju)); break;
-            case "LevelDugme": Poruka(nameof(K.UpaliLevelInfo)); break;
-            case "ScreenshotDugme":
-                Zvuk(2);
-                GameObject.Find("ScreenshotKontroler")?.SendMessage("Slikaj");
-                break;
-            case "SlikajSeDugme":
-                Zvuk(0);
-                if (Komunikacija.CheckCameraPermision()) K.Posalji(nameof(K.UpaliSlikanjeKameromSobu));
-                else Komunikacija.instance?.PozoviPermisijuCamera();
-                break;
-            case "CoinsHolderDugme":
-                Zvuk(0);
-                K.Analitika("OtvaraShopDugmeGoreLevo");
-                K.Posalji(nameof(K.UpaliShopZaCoins));
-                break;
-            case "CoinsHolderDugmeDole":
-                Zvuk(0);
-                K.Analitika("OtvaraShopDugmeGoreDesno");
-                K.Posalji(nameof(K.UpaliShopZaCoins));
-                break;
-            case "ShopDugme": Poruka(nameof(K.UpaliShopZaCoins)); break;
-            case "SettingsDugme": Poruka(nameof(K.UpaliSettings)); break;
             case "RecordVideosDugme": Kamkorder("SnimanjeDugme"); break;
             case "WatchVideosDugme": Kamkorder("PrikaziVideoKlipove"); break;
             case "FrizideriDugme": OtvoriFrizider(); break;
