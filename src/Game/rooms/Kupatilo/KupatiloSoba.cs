@@ -18,13 +18,10 @@ namespace ZembraNufo.Game.rooms.Kupatilo;
 /// soaped with the bar of soap (foam follows the finger over its body), and showered from the tub
 /// until the foam is gone; then it is clean, and a really dirty pet leaves 5 coins behind.
 /// </summary>
-public class KupatiloSoba : SobaSaKlikom
+public class KupatiloSoba : KupatiloMehanika
 {
     public const string ImeObjekta = "2SobaKupatiloHUD";
-    /// <summary>Foam pieces at most on the pet, and shower rounds at most for one wash.</summary>
-    public const int NajviseFoam = 100, NajviseTusiranja = 4;
     public const int PragNagrade = 44, Nagrada = 5;
-    public const float XVrataMin = -0.02629696f, XVrataMax = 0.01552155f, XVrataPiski = 0.015f, ZVrata = 0.353f, DubinaPrsta = 0.404241f;
 
     /// <summary>The wardrobe was opened from the bathroom.</summary>
     public static bool DressUpIzKupatilo;
@@ -36,33 +33,19 @@ public class KupatiloSoba : SobaSaKlikom
 
     // ---- scene references --------------------------------------------------------------------
 
-    public KontrolaAnimacijaAvatara? kontrolaAnimacija;
     public EnergyKontroler? kontrolaEnergija;
-    public Transform? BrumceModel, BrumceModelPoz;
-    public GameObject? novcic, korito, KapljiceNaEkranu, AktivnoDugmeZaSobu;
-    public Prefab? mehuriciParticlePrefab;
-    public Transform? VrataCela, sapunTransform, drzacPene;
-    public Prefab?[] penaPrefab = new Prefab?[4];
-    public ZvuciSve? kojiZvuk;
+    public GameObject? novcic, KapljiceNaEkranu;
 
     // ---- state -------------------------------------------------------------------------------
 
-    public bool PoceoVrata, piskiTrenutno, PoceoStomak, PoceoSwipe, PoceoGlava, drziPristisnuto, PoceoSapun, nasapunjan;
+    public bool PoceoStomak, PoceoSwipe, PoceoGlava;
     public bool blokirajKlikNaKorito;
     public Vector3 PozicijaMisPocetna, PozicijaMisKrajnja;
     public float Sirina = Screen.Width;
-    public Vector3 pocetnaPozSapun, pocetniUgaoSapun;
-    public int brojacPena;
-    /// <summary>Shower rounds of the wash now running (the water may miss a piece of foam).</summary>
-    public int brojTusiranja;
     /// <summary>The soap's reward was paid in this wash: a really dirty pet pays once per soaping, not per press.</summary>
     public bool nagradaSapunaIsplacena;
 
-    public static Func<Random> Slucaj = static () => Random.Shared;
-
-    private float ugaoSapuna;
-
-    private const string Pishanje = nameof(PishanjeRutina), UpaliVodu = nameof(UpaliVoduRutina), DajNovcic = nameof(DajNovcicRutina),
+    private const string Pishanje = nameof(PishanjeRutina), DajNovcic = nameof(DajNovcicRutina),
         Kapljice = nameof(KapljiceRutina);
 
     protected override void Awake() => KontrolaAnimacijaAvatara.PisaTrenutnoZbogOnResume = static () => pisaTrenutnoZbogOnResume;
@@ -70,16 +53,11 @@ public class KupatiloSoba : SobaSaKlikom
     protected override void Start()
     {
         Sirina = Screen.Width;
-        if (sapunTransform is not null)
-        {
-            pocetnaPozSapun = sapunTransform.LocalPosition;
-            pocetniUgaoSapun = sapunTransform.LocalEulerAngles;
-        }
+        base.Start();
     }
 
     private int Mehur => kontrolaEnergija?.VratiEnergijuKupatilo() ?? 100;
     private int Cistoca => kontrolaEnergija?.VratiEnergijuCistoce() ?? 100;
-    private int BrojPena => drzacPene?.ChildCount ?? 0;
 
     protected override void OnEnable()
     {
@@ -118,31 +96,11 @@ public class KupatiloSoba : SobaSaKlikom
         kontrolaEnergija?.PrekinuoPisanje();
         piskiTrenutno = nasapunjan = pisaTrenutnoZbogOnResume = false;
         PoceoSapun = PoceoVrata = PoceoStomak = PoceoSwipe = PoceoGlava = drziPristisnuto = false;
-        if (sapunTransform is not null)
-        {
-            sapunTransform.LocalPosition = pocetnaPozSapun;
-            sapunTransform.LocalEulerAngles = pocetniUgaoSapun;
-        }
+        SapunNaMesto();
         kojiZvuk?.ZaustaviLoop(30);
         ObrisiPenu();
         AktivnoDugmeZaSobu?.SetActive(false);
         korito?.SetActive(false);
-    }
-
-    private void Postavi(Vector3 mesto)
-    {
-        if (BrumceModelPoz is not null) BrumceModelPoz.Position = mesto;
-    }
-
-    private void ObrisiPenu()
-    {
-        if (drzacPene is null) return;
-        for (int i = drzacPene.ChildCount - 1; i >= 0; i--)
-        {
-            var p = drzacPene.GetChild(i).GameObject;
-            p.Transform.SetParent(null);
-            Destroy(p);
-        }
     }
 
     // ---- the back key ----------------------------------------------------------------------
@@ -152,88 +110,6 @@ public class KupatiloSoba : SobaSaKlikom
         Debug.Log("ugasi igricu iz Kupatila");
         if (kontrolaEnergija is not null) kontrolaEnergija.ZapamtiNaIzlazuIzIgre(2);
         else Application.Quit();
-    }
-
-    // ---- every frame -----------------------------------------------------------------------
-
-    protected override void Update()
-    {
-        base.Update();
-        Vrata();
-        if (PoceoSapun) Sapun();
-    }
-
-    private void Vrata()
-    {
-        if (VrataCela is null) return;
-        var p = VrataCela.Position;
-        if (PoceoVrata)
-        {
-            var kam = GlavnaKamera ?? Camera.Main;
-            if (kam is null) return;
-            var m = Input.MousePosition;
-            float x = kam.ScreenToWorldPoint(new Vector3(m.X, m.Y, DubinaPrsta)).X;
-            VrataCela.Position = new Vector3(Math.Clamp(x, XVrataMin, XVrataMax), p.Y, ZVrata);
-        }
-        else if (!piskiTrenutno)
-        {
-            float d = KupatiloScena.VrataOdmor - p.X;
-            VrataCela.Position = new Vector3(MathF.Abs(d) < 0.005f ? KupatiloScena.VrataOdmor : p.X + MathF.Sign(d) * 0.005f, p.Y, p.Z);
-        }
-    }
-
-    private void Sapun()
-    {
-        var s = sapunTransform;
-        var kam = GlavnaKamera ?? Camera.Main;
-        if (s is null || kam is null) return;
-        var m = Input.MousePosition;
-        s.Position = kam.ScreenToWorldPoint(new Vector3(m.X, m.Y, KupatiloScena.DubinaSapuna));
-        var lok = s.LocalPosition;
-        // The bar leans the way it is rubbed: one way over the left of the body, the other over the right.
-        float cilj = lok.X < 0.02f ? 35f : -20f;
-        ugaoSapuna += (cilj - ugaoSapuna) * 0.1f;
-        s.LocalEulerAngles = new Vector3(0, 0, ugaoSapuna);
-
-        bool naTelu = lok.X > 0.008f && lok.X < 0.04f && lok.Y > -0.02f && lok.Y < 0.02f;
-        if (!naTelu)
-        {
-            kojiZvuk?.ZaustaviLoop(30);
-            return;
-        }
-        brojacPena++;
-        if (brojacPena % 10 != 0 || BrojPena >= NajviseFoam) return;
-        nasapunjan = true;
-        NapraviPenu(s.Position, cilj);
-        if (brojacPena % 30 == 0) Mehurici(s.Position);
-        if (kojiZvuk?.Zvuci is { Length: > 30 } z && z[30] is { IsPlaying: false }) kojiZvuk.PustiZvuk(30);
-    }
-
-    private void NapraviPenu(Vector3 gde, float ugao)
-    {
-        var sablon = penaPrefab[Slucaj().Next(penaPrefab.Length)];
-        if (sablon is null || drzacPene is null) return;
-        var pena = sablon.Instantiate(drzacPene);
-        float z = drzacPene.Position.Z - 0.02f;
-        pena.Transform.Position = new Vector3(gde.X, gde.Y, z);
-        pena.Transform.LocalScale = Vector3.One * (z * KucaSobe.Mera / drzacPene.LossyScale.X);
-        pena.Transform.LocalEulerAngles = new Vector3(0, 0, ugao);
-        if (pena.Transform.ChildCount > 0)
-        {
-            float k = 5f + (float)Slucaj().NextDouble() * 3f;
-            var oblik = pena.Transform.GetChild(0);
-            oblik.LocalScale = oblik.LocalScale * k;
-        }
-    }
-
-    private void Mehurici(Vector3 gde)
-    {
-        if (mehuriciParticlePrefab is null || drzacPene is null) return;
-        var m = mehuriciParticlePrefab.Instantiate(drzacPene.Parent);
-        m.Transform.Position = new Vector3(gde.X, gde.Y, KupatiloScena.DubinaSapuna);
-        m.Transform.LocalScale = Vector3.One * (KupatiloScena.DubinaSapuna * KucaSobe.Mera / (drzacPene.Parent?.LossyScale.X ?? 1));
-        m.GetComponent<ParticleSystem>()?.Play();
-        Destroy(m, 2f);
     }
 
     // ---- press and release -----------------------------------------------------------------
@@ -276,13 +152,7 @@ public class KupatiloSoba : SobaSaKlikom
                 StopCoroutine(Kapljice);
                 StartCoroutine(Kapljice);
             }
-            else if (nasapunjan)
-            {
-                brojTusiranja = 1;
-                kontrolaAnimacija?.TusiraSe();
-                StopCoroutine(UpaliVodu);
-                StartCoroutine(UpaliVodu);
-            }
+            else if (nasapunjan) PocniTusiranje();
         }
         else if (ime.Length == 0) PoceoSwipe = true;
     }
@@ -315,20 +185,7 @@ public class KupatiloSoba : SobaSaKlikom
         else if (PoceoSapun)
         {
             StopCoroutine(DajNovcic);
-            PoceoSapun = false;
-            if (sapunTransform is not null)
-            {
-                sapunTransform.LocalPosition = pocetnaPozSapun;
-                sapunTransform.LocalEulerAngles = pocetniUgaoSapun;
-                ugaoSapuna = pocetniUgaoSapun.Z;
-            }
-            if (brojacPena > 0)
-            {
-                nasapunjan = true;
-                kontrolaEnergija?.Nasapunjan();
-            }
-            kontrolaAnimacija?.PustiIdle("zavrshio sapun");
-            kojiZvuk?.ZaustaviLoop(30);
+            SapunPusten(() => kontrolaEnergija?.Nasapunjan());
         }
         else return false;
         return true;
@@ -433,12 +290,8 @@ public class KupatiloSoba : SobaSaKlikom
     /// <summary>The toilet: 8 s behind the closed door while the bladder refills.</summary>
     private IEnumerator PishanjeRutina()
     {
-        if (VrataCela is not null) VrataCela.Position = new Vector3(XVrataPiski, VrataCela.Position.Y, ZVrata);
-        piskiTrenutno = true;
+        SedneNaWC();
         pisaTrenutnoZbogOnResume = true;
-        Debug.Log("piski");
-        kontrolaAnimacija?.ZaustaviCekanje(1);
-        kontrolaAnimacija?.Piski();
         kontrolaEnergija?.Pishkio(100);
         yield return new WaitForSeconds(8f);
         kontrolaAnimacija?.IspiskioSe();
@@ -447,32 +300,12 @@ public class KupatiloSoba : SobaSaKlikom
         Postavi(PozicijeBrumceta.PozKupatilo);
     }
 
-    /// <summary>One round of the shower; it runs again while foam is left, at most
-    /// <see cref="NajviseTusiranja"/> rounds, after which the last of the foam is rinsed off.</summary>
-    private IEnumerator UpaliVoduRutina()
+    protected override void KrecePranje() => kontrolaEnergija?.KrecePranje();
+
+    protected override void NovaRundaTusa() => blokirajKlikNaKorito = true;
+
+    protected override IEnumerator PosleTusa()
     {
-        yield return new WaitForSeconds(4f);
-        kontrolaEnergija?.KrecePranje();
-        yield return new WaitForSeconds(2f);
-        kontrolaAnimacija?.PustiAnimacijuBre(0);
-        yield return new WaitForSeconds(0.5f);
-        if (BrojPena > 0 && brojTusiranja < NajviseTusiranja)
-        {
-            yield return new WaitForSeconds(0.01f);
-            blokirajKlikNaKorito = true;
-            brojTusiranja++;
-            kontrolaAnimacija?.TusiraSe();
-            StartCoroutine(UpaliVodu);
-            yield break;
-        }
-        if (BrojPena > 0)
-        {
-            Debug.Log("Kupatilo: the water missed some foam " + brojTusiranja + " times; it is rinsed off");
-            ObrisiPenu();
-        }
-        yield return new WaitForSeconds(0.5f);
-        nasapunjan = false;
-        kontrolaAnimacija?.KadSeOkupao();
         if (Cistoca <= PragNagrade) yield return Nagradi();
         kontrolaEnergija?.Opran();
         nagradaSapunaIsplacena = false;
@@ -507,39 +340,5 @@ public class KupatiloSoba : SobaSaKlikom
         if (novcic is not null && novcic.Transform.Parent is { } roditelj) KupatiloScena.ZvezdiceNovcic(roditelj, novcic.Transform.Position);
         novcic?.SetActive(false);
         CoinsKontroler.brojKoina += Nagrada;
-    }
-
-    /// <summary>While the shower's water falls, it washes off the foam it reaches, from the top down.</summary>
-    public void VodaPada(float koliko)
-    {
-        if (drzacPene is null || BrumceModelPoz is null) return;
-        float vrh = BrumceModelPoz.Position.Y + 0.06f, domet = 0.05f;
-        for (int i = drzacPene.ChildCount - 1; i >= 0; i--)
-        {
-            var p = drzacPene.GetChild(i);
-            var w = p.Position;
-            if (MathF.Abs(w.X - BrumceModelPoz.Position.X) > domet) continue; // out of the water's reach
-            float dubina = Math.Clamp((vrh - w.Y) / 0.1f, 0, 1);
-            if (koliko >= 0.3f + dubina * 1.6f) p.GameObject.SendMessage(nameof(proveraKolizijePenaNovo.OnParticleCollision), p.GameObject);
-        }
-    }
-}
-
-/// <summary>The shower's water over the pet: it tells the bathroom how long it has been falling.</summary>
-public sealed class VodaTusa : Behaviour
-{
-    public KupatiloSoba? soba;
-    public GameObject? voda;
-    private float pada;
-
-    protected override void Update()
-    {
-        if (soba is null || voda is null || !voda.ActiveInHierarchy)
-        {
-            pada = 0;
-            return;
-        }
-        pada += Time.DeltaTime;
-        soba.VodaPada(pada);
     }
 }
