@@ -26,32 +26,7 @@ public sealed class SpavacaGradnja : SobaKuce
     public override void Napravi3D(GradnjaKuce kuca, GameObject soba3D)
     {
         var t3 = soba3D.Transform;
-        if (soba3D.GetComponent<ShapeRenderer>() is { } slika)
-        {
-            slika.Shape = (c, _) => SpavacaIzgled.CrtajMirno(c);
-            slika.Still = true;
-            slika.Look = static () => 0;
-            var pokreti = new GameObject("PokretiSpavace", t3);
-            Crtez(pokreti, SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => SpavacaIzgled.CrtajPokrete(c, t), realno: true);
-        }
-
-        var lampa = new GameObject("LampaCol", t3);
-        lampa.Transform.LocalPosition = new Vector3(SpavacaIzgled.Lampa + new Vector2(0, 1.1f), -0.01f);
-        lampa.AddComponent<BoxCollider>().Size = new Vector3(1.5f, 2.6f, 0);
-        Crtez(lampa, SlojSoba, 8, new RectF(-2.2f, -1.5f, 4.4f, 4.2f), (c, tint, t) =>
-        {
-            c.PushTransform(Matrix3x2.CreateTranslation(0, -1.1f));
-            SpavacaIzgled.CrtajLampu(c, tint, soba?.UpaljenoSvetlo ?? true, t);
-            c.PopTransform();
-        }, realno: true);
-
-        var pokrivac = KucaSobe.UProstoru(t3, "Pokrivac", KucaSobe.Svet(new Vector2(0.4f, -2.3f), 0.28f));
-        Crtez(pokrivac, SlojLjubimac, 10, new RectF(-4.2f, -2f, 8.4f, 4.6f),
-            (c, tint, t) => SpavacaIzgled.CrtajPokrivac(c, tint, EnergyKontroler.spavaTrenutno ? 1 : 0, t), realno: true);
-
-        efekatZvezdica = KucaSobe.UProstoru(t3, "efekatZvezdica", KucaSobe.Svet(new Vector2(1.3f, 2.9f), 0.27f));
-        Crtez(efekatZvezdica, SlojLjubimac, 85, new RectF(-2f, -0.6f, 5f, 4f), (c, tint, t) => SpavacaIzgled.CrtajZzz(c, tint, t), realno: true);
-        efekatZvezdica.SetActive(false);
+        efekatZvezdica = Napravi3DSobe(soba3D, () => soba?.UpaljenoSvetlo ?? true, static () => EnergyKontroler.spavaTrenutno);
 
         bubbleKuhinja = Misao(t3, "bubbleKuhinja", IkonaViljuska);
         bubbleKupatilo = Misao(t3, "bubbleKupatilo", IkonaKapljica);
@@ -69,12 +44,49 @@ public sealed class SpavacaGradnja : SobaKuce
             }
         }, odPrikaza: true);
         zvezdice.SetActive(false);
+    }
+
+    /// <summary>The bedroom's picture (still, with what moves over it) and the props every bedroom
+    /// has in its view: the lamp "LampaCol" (lit while <paramref name="upaljeno"/>), the blanket (over
+    /// the pet while <paramref name="pokriven"/>), the night's veil and the sleeping "z"s, which it
+    /// returns switched off.</summary>
+    public static GameObject Napravi3DSobe(GameObject soba3D, Func<bool> upaljeno, Func<bool> pokriven)
+    {
+        var t3 = soba3D.Transform;
+        if (soba3D.GetComponent<ShapeRenderer>() is { } slika)
+        {
+            slika.Shape = (c, _) => SpavacaIzgled.CrtajMirno(c);
+            slika.Still = true;
+            slika.Look = static () => 0;
+            var pokreti = new GameObject("PokretiSpavace", t3);
+            Crtez(pokreti, SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => SpavacaIzgled.CrtajPokrete(c, t), realno: true);
+        }
+
+        var lampa = new GameObject("LampaCol", t3);
+        lampa.Transform.LocalPosition = new Vector3(SpavacaIzgled.Lampa + new Vector2(0, 1.1f), -0.01f);
+        lampa.AddComponent<BoxCollider>().Size = new Vector3(1.5f, 2.6f, 0);
+        Crtez(lampa, SlojSoba, 8, new RectF(-2.2f, -1.5f, 4.4f, 4.2f), (c, tint, t) =>
+        {
+            c.PushTransform(Matrix3x2.CreateTranslation(0, -1.1f));
+            SpavacaIzgled.CrtajLampu(c, tint, upaljeno(), t);
+            c.PopTransform();
+        }, realno: true);
+
+        var pokrivac = KucaSobe.UProstoru(t3, "Pokrivac", KucaSobe.Svet(new Vector2(0.4f, -2.3f), 0.28f));
+        Crtez(pokrivac, SlojLjubimac, 10, new RectF(-4.2f, -2f, 8.4f, 4.6f),
+            (c, tint, t) => SpavacaIzgled.CrtajPokrivac(c, tint, pokriven() ? 1 : 0, t), realno: true);
+
+        var zzz = KucaSobe.UProstoru(t3, "efekatZvezdica", KucaSobe.Svet(new Vector2(1.3f, 2.9f), 0.27f));
+        Crtez(zzz, SlojLjubimac, 85, new RectF(-2f, -0.6f, 5f, 4f), (c, tint, t) => SpavacaIzgled.CrtajZzz(c, tint, t), realno: true);
+        zzz.SetActive(false);
 
         var noc = KucaSobe.UProstoru(t3, "NocnaTama", KucaSobe.Svet(Vector2.Zero, 0.15f));
         Crtez(noc, SlojLjubimac, 80, new RectF(-4.8f, -8.3f, 9.6f, 16.6f), (c, tint) => SpavacaIzgled.CrtajNoc(c, tint, Ambijent.Svetlo));
+        return zzz;
     }
 
-    private static GameObject Misao(Transform t3, string ime, Action<ICanvas> ikonica)
+    /// <summary>A thought bubble over the pet with an icon in it, switched off.</summary>
+    public static GameObject Misao(Transform t3, string ime, Action<ICanvas> ikonica)
     {
         var go = KucaSobe.UProstoru(t3, ime, KucaSobe.Svet(new Vector2(-1.6f, 5.3f), 0.27f));
         Crtez(go, SlojLjubimac, 84, new RectF(-1.2f, -1.4f, 2.4f, 2.4f), (c, tint, t) => SpavacaIzgled.CrtajMisao(c, tint, t, ikonica), realno: true);
