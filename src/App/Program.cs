@@ -19,6 +19,12 @@ public static partial class Program
         }
         if (options.Help) { Console.WriteLine(AppOptions.Usage); return 0; }
         if (options.CheckScreenshot is { } check) return ScreenshotCheck.Run(check);
+        if (options.FinishesSheet is { } sheet)
+        {
+            if (!KontaktListaFinisa.Napisi(sheet)) { Console.Error.WriteLine($"cannot write {sheet}"); return 1; }
+            Console.WriteLine($"wrote the finishes sheet to {sheet}");
+            return 0;
+        }
         if (options.WriteSong is { } song)
         {
             WavFile.Write(song.Putanja, Game.rooms.SlusanjeMuzike.Pesme.Pesma(song.Pesma - 1));
@@ -116,6 +122,8 @@ public sealed record AppOptions
     /// <summary>A screen-flow message sent once the house has settled (e.g. UpaliMiniGames), for looking at one screen.</summary>
     public string? Open { get; init; }
     public string? CheckScreenshot { get; init; }
+    /// <summary>Writes a PNG of every room finish, fridge and lamp, labelled, and ends.</summary>
+    public string? FinishesSheet { get; init; }
     /// <summary>Photo mode sees two test-pattern cameras instead of the desktop's.</summary>
     public bool TestCamera { get; init; }
     /// <summary>Writes a music-room song (1 to 5) to a WAV file and ends, to listen to it.</summary>
@@ -125,7 +133,7 @@ public sealed record AppOptions
     public int WindowHeight { get; init; } = 800;
     public string? Error { get; init; }
 
-    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--open MESSAGE] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH] [--write-song N PATH] [--test-camera]";
+    public const string Usage = "usage: ZembraNufo [--headless] [--frames N] [--screenshot PATH] [--demo] [--needs] [--dev] [--open MESSAGE] [--scene N] [--bench N] [--size WxH] [--old-drawing] [--check-screenshot PATH] [--finishes-sheet PATH] [--write-song N PATH] [--test-camera]";
 
     public static AppOptions Parse(string[] args)
     {
@@ -149,6 +157,10 @@ public sealed record AppOptions
                     break;
                 case "--needs": o = o with { Needs = true }; break;
                 case "--old-drawing": o = o with { OldDrawing = true }; break;
+                case "--finishes-sheet":
+                    if (i + 1 >= args.Length) return o with { Error = "--finishes-sheet needs a path" };
+                    o = o with { FinishesSheet = args[++i] };
+                    break;
                 case "--check-screenshot":
                     if (i + 1 >= args.Length) return o with { Error = "--check-screenshot needs a path" };
                     o = o with { CheckScreenshot = args[++i] };

@@ -12,6 +12,24 @@ public static class TextureArt
 {
     public const int Size = 128;
 
+    /// <summary>A folder of finishes: its path (ending in '/'), how many items it holds, and
+    /// whether its pictures repeat across their surface (a door does not).</summary>
+    public readonly record struct Kategorija(string Folder, int Broj, string Ime, bool Ponavlja = true);
+
+    /// <summary>Every folder the rooms and their decor shops load finishes from.</summary>
+    public static readonly Kategorija[] Kategorije =
+    {
+        new("MenjanjeSoba/Dnevna/PaterniZid/", 10, "Living room walls"),
+        new("MenjanjeSoba/Dnevna/PaterniPodDnevna/", 10, "Living room floors"),
+        new("MenjanjeSoba/Dnevna/PaterniTepihDnevna/", 10, "Living room carpets"),
+        new("MenjanjeSoba/Kuhinja/PaterniZid/", 20, "Walls: kitchen, bathroom, bedroom"),
+        new("MenjanjeSoba/Kuhinja/Stoljanjaci/", 20, "Tablecloths"),
+        new("MenjanjeSoba/Kupatilo/PaterniPlocice/", 20, "Bathroom floor tiles"),
+        new("MenjanjeSoba/Kupatilo/PaterniTepisiKupatilo/", 20, "Bathroom carpets"),
+        new("MenjanjeSoba/Kupatilo/Vrata/", 20, "Bathroom doors", Ponavlja: false),
+        new("MenjanjeSoba/Spavaca/Posteljina/", 20, "Bedding"),
+    };
+
     /// <summary>Registers every generator with the resource loader.</summary>
     public static void Register()
     {

@@ -26,9 +26,11 @@ public static class KuhinjaIzgled
         CrtajPokrete(c, t);
     }
 
-    /// <summary>What moves: the sky in the window, the pot's steam, the radio's notes and the lamp's glow.</summary>
+    /// <summary>What moves: the chosen fridge (some twinkle or glow), the sky in the window, the
+    /// pot's steam, the radio's notes and the lamp's glow.</summary>
     public static void CrtajPokrete(ICanvas c, float t)
     {
+        FrizideriArt.Crtaj(c, KuhinjaFinisi.Frizider, Frizider, t);
         RoomArt.Window(c, Prozor, t);
         for (int i = 0; i < 3; i++)
         {
@@ -96,27 +98,6 @@ public static class KuhinjaIzgled
         c.FillEllipse(new Vector2(2.85f, 0.28f), new Vector2(0.3f, 0.06f), Palette.Coral.WithAlpha(0.8f));
         c.FillEllipse(new Vector2(3.85f, 0.28f), new Vector2(0.3f, 0.06f), Palette.Coral.WithAlpha(0.8f));
         SerpaCrtez(c);
-
-        FriziderCrtez(c);
-    }
-
-    private static void FriziderCrtez(ICanvas c)
-    {
-        var f = Frizider;
-        Kit.GroundShadow(c, new Vector2(f.Center.X, f.Y), f.Width * 1.1f);
-        Kit.Panel(c, f, 0.45f, Palette.SkyPale);
-        c.FillRoundedRect(new RectF(f.X + 0.1f, f.Y + 4.1f, f.Width - 0.2f, 0.08f), 0.04f, Palette.OutlineSoft);
-        c.FillRoundedRect(new RectF(f.XMax - 0.45f, f.Y + 4.5f, 0.16f, 1.2f), 0.08f, Palette.Outline);
-        c.FillRoundedRect(new RectF(f.XMax - 0.45f, f.Y + 2.3f, 0.16f, 1.4f), 0.08f, Palette.Outline);
-        c.FillRoundedRect(new RectF(f.X + 0.25f, f.Y + 0.4f, 0.6f, 5.5f), 0.3f, Palette.Highlight.WithAlpha(0.35f));
-        // Magnets and a child's drawing.
-        Kit.Heart(c, new Vector2(f.X + 0.8f, f.Y + 5.4f), 0.35f, Palette.Coral);
-        Kit.Star(c, new Vector2(f.X + 1.5f, f.Y + 5.0f), 0.18f, Palette.Sunny);
-        Kit.Panel(c, new RectF(f.X + 0.5f, f.Y + 2.4f, 1.1f, 0.9f), 0.05f, Palette.White, 0.03f, shadow: false);
-        c.FillEllipse(new Vector2(f.X + 1.05f, f.Y + 2.9f), new Vector2(0.22f), Palette.Lavender);
-        c.FillEllipse(new Vector2(f.X + 0.98f, f.Y + 2.95f), new Vector2(0.03f), Palette.Outline);
-        c.FillEllipse(new Vector2(f.X + 1.12f, f.Y + 2.95f), new Vector2(0.03f), Palette.Outline);
-        c.FillEllipse(new Vector2(f.X + 1.05f, f.Y + 3.25f), new Vector2(0.06f), Palette.Coral);
     }
 
     private static void SerpaCrtez(ICanvas c)

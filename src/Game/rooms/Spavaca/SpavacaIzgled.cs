@@ -143,27 +143,10 @@ public static class SpavacaIzgled
 
     // ---- the props --------------------------------------------------------------------------
 
-    /// <summary>The bedside lamp, glowing warm while it is on.</summary>
+    /// <summary>The chosen bedside lamp (<see cref="SpavacaFinisi.Lampa"/>) with its foot at the
+    /// origin, glowing while it is on.</summary>
     public static void CrtajLampu(ICanvas c, Color tint, bool upaljena, float t)
-    {
-        const float h = 2.2f;
-        var vrh = new Vector2(0, h * 0.78f);
-        if (upaljena)
-            c.FillEllipseGradient(vrh, new Vector2(h * 0.75f), Palette.Sunny.WithAlpha(0.45f + 0.05f * MathF.Sin(t * 2)) * tint, Palette.Sunny.WithAlpha(0));
-        c.StrokeLine(new Vector2(0, 0.05f), vrh, 0.09f, Palette.Outline * tint);
-        c.FillEllipse(new Vector2(0, 0.07f), new Vector2(0.34f, 0.1f), Palette.Outline * tint);
-        c.FillEllipse(new Vector2(0, 0.1f), new Vector2(0.28f, 0.07f), Palette.Shade(Palette.Purple, 0.2f) * tint);
-        Span<Vector2> sesir = stackalloc Vector2[]
-        {
-            vrh + new Vector2(-0.55f, -0.1f), vrh + new Vector2(0.55f, -0.1f), vrh + new Vector2(0.32f, 0.5f), vrh + new Vector2(-0.32f, 0.5f),
-        };
-        var boja = upaljena ? Palette.Shade(Palette.Sunny, 0.35f) : Palette.Shade(Palette.Sunny, -0.25f);
-        c.FillPolygon(sesir, boja * tint);
-        c.StrokePolyline(sesir, 0.05f, Palette.Outline * tint, true);
-        if (upaljena) c.FillEllipse(vrh + new Vector2(0, -0.12f), new Vector2(0.18f, 0.08f), Color.White.WithAlpha(0.9f) * tint);
-        c.StrokeLine(vrh + new Vector2(0.25f, -0.1f), vrh + new Vector2(0.25f, -0.55f), 0.03f, Palette.OutlineSoft * tint);
-        c.FillEllipse(vrh + new Vector2(0.25f, -0.6f), new Vector2(0.06f), Palette.Sunny * tint);
-    }
+        => LampeArt.Crtaj(c, SpavacaFinisi.Lampa, new RectF(-0.75f, 0, 1.5f, 2.4f), t, upaljena, tint);
 
     /// <summary>The blanket over the foot of the bed; drawn up to the chin while the pet sleeps.</summary>
     public static void CrtajPokrivac(ICanvas c, Color tint, float visina, float t)
