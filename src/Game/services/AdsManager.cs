@@ -195,7 +195,7 @@ public sealed class AdsManager : Behaviour
         SingleInstance.Live(EventLoggingController.instance)?.LogRoasEvent(
             value.ValueMicros.ToString(System.Globalization.CultureInfo.InvariantCulture), value.CurrencyCode,
             value.Precision.ToString(), info.adUnitID, adapter);
-        UserEarningsController.RaiseNewEarnings(value.ValueMicros / 1000000f, true);
+        UserEarningsController.RaiseNewEarnings(value, true);
     }
 
     [OnProcessStart]

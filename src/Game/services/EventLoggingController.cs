@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Globalization;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.services.platform;
@@ -5,31 +7,39 @@ using ZembraNufo.Game.services.platform;
 namespace ZembraNufo.Game.services;
 
 /// <summary>
-/// The only sender of analytics. Nothing is sent until the analytics service is up, nor ever for
-/// a player under age, nor without the player's consent where consent is needed. The game's named events (<see cref="LogFlurryEvent"/>) are kept by the
-/// analytics sink as plain events.
+/// The only sender of analytics: the advert revenue reports. Nothing is sent until the analytics
+/// service is up, nor for a player under age or of unknown age, nor without the player's consent
+/// where consent is needed. The game's named events (<see cref="LogFlurryEvent"/>) go nowhere.
 /// </summary>
 public sealed class EventLoggingController : Behaviour
 {
     public static EventLoggingController? instance;
 
+    /// <summary>How often the analytics sink is asked to hand on what it holds (real seconds).</summary>
+    public const float FlushSeconds = 30f;
+
     private static IAnalyticsService Sink => Platform.Current.Analytics;
 
     protected override void Awake() => SingleInstance.Claim(this, ref instance);
+
+    protected override void Start()
+    {
+        if (ReferenceEquals(instance, this)) StartCoroutine(FlushRegularly());
+    }
 
     protected override void OnDestroy()
     {
         SingleInstance.Release(this, ref instance);
     }
 
-    public static bool CanLogEvents() => Komunikacija.firebaseInitialized && GDPRController.AnalyticsAllowed();
+    /// <summary>The gate of every send: the service is up and the player is known to be old enough
+    /// (an age never given is not taken as an adult's) and allows the statistics.</summary>
+    public static bool CanLogEvents()
+        => Komunikacija.firebaseInitialized && GDPRController.IsAgeKnown() && !GDPRController.IsUserUnderAge()
+           && GDPRController.AnalyticsAllowed();
 
-    /// <summary>A named game event (screens, buttons, videos) forwarded by the hub.</summary>
-    public void LogFlurryEvent(string eventName)
-    {
-        if (!CanLogEvents() || string.IsNullOrEmpty(eventName)) return;
-        Sink.LogEvent(eventName);
-    }
+    /// <summary>A named game event forwarded by the hub (screens, buttons, videos): not sent anywhere.</summary>
+    public void LogFlurryEvent(string eventName) { }
 
     public void LogRoasEvent(string valuemicros, string currency, string precision, string adunitid, string adapterClassName)
     {
@@ -52,11 +62,13 @@ public sealed class EventLoggingController : Behaviour
             new("adunitid", adunitid), new("network", network),
         });
 
-    public void LogEventForUserEarningsFloors(string eventName)
+    /// <summary>Sends a revenue floor's event; true when it was sent (the gate was open).</summary>
+    public bool LogEventForUserEarningsFloors(string eventName)
     {
-        if (!CanLogEvents()) return;
+        if (!CanLogEvents()) return false;
         Debug.Log("EventLoggingController --> Logging event on Firebase " + eventName);
         Sink.LogEvent(eventName);
+        return true;
     }
 
     public void SetUserProperty(string propertyName, string prop_value)
@@ -66,17 +78,20 @@ public sealed class EventLoggingController : Behaviour
         Sink.SetUserProperty(propertyName, prop_value);
     }
 
-    public void LogEventForCurrentSessionEarnings(float currentSessionRevenue)
+    /// <summary>The analytics service's standard parameter names for an amount and its currency.</summary>
+    public const string ValueParameter = "value", CurrencyParameter = "currency";
+
+    public void LogEventForCurrentSessionEarnings(double currentSessionRevenue)
         => SendSessionRevenue("ltv_total", currentSessionRevenue);
 
-    public void LogEventForCurrentSessionEarningsForAds(float currentSessionRevenueForAds)
+    public void LogEventForCurrentSessionEarningsForAds(double currentSessionRevenueForAds)
         => SendSessionRevenue("ltv_adrevenue", currentSessionRevenueForAds);
 
-    private static void SendSessionRevenue(string name, float amount)
+    private static void SendSessionRevenue(string name, double dollars)
     {
         if (!CanLogEvents()) return;
-        Sink.LogEvent(name, new KeyValuePair<string, object>[] { new("value", (double)amount), new("currency", "USD") });
-        Debug.Log("EventLoggingController --> Logging event on Firebase " + name + ": " + amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Sink.LogEvent(name, new KeyValuePair<string, object>[] { new(ValueParameter, dollars), new(CurrencyParameter, "USD") });
+        Debug.Log("EventLoggingController --> Logging event on Firebase " + name + ": " + dollars.ToString(CultureInfo.InvariantCulture));
     }
 
     public void LogujFirebase(string log)
@@ -88,6 +103,25 @@ public sealed class EventLoggingController : Behaviour
     }
 
     public void LogujFirebaseParam(string eventName, string step) { }
+
+    private static IEnumerator FlushRegularly()
+    {
+        while (true)
+        {
+            yield return new WaitForSecondsRealtime(FlushSeconds);
+            Sink.Flush();
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && ReferenceEquals(instance, this)) Sink.Flush();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (ReferenceEquals(instance, this)) Sink.Flush();
+    }
 
     [OnProcessStart]
     internal static void ResetStatics() => instance = null;

@@ -192,12 +192,17 @@ public sealed class FakeAd(FakeAdverts owner) : IFullScreenAd
 
 public sealed class FakeAnalytics : IAnalyticsService
 {
-    private readonly List<string> events = new();
+    private readonly List<(string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters)> events = new();
     public readonly Dictionary<string, string> UserProperties = new();
 
-    public IReadOnlyList<string> Events { get { lock (events) return events.ToArray(); } }
+    public IReadOnlyList<string> Events { get { lock (events) return events.Select(e => e.Name).ToArray(); } }
+    /// <summary>Each event with its parameters, in the order sent.</summary>
+    public IReadOnlyList<(string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters)> Logged { get { lock (events) return events.ToArray(); } }
 
-    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null) { lock (events) events.Add(name); }
+    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null)
+    {
+        lock (events) events.Add((name, parameters ?? Array.Empty<KeyValuePair<string, object>>()));
+    }
     public void SetUserProperty(string name, string value) { lock (UserProperties) UserProperties[name] = value; }
     public void Clear() { lock (events) events.Clear(); }
 }

@@ -159,6 +159,8 @@ public interface IAnalyticsService
 {
     void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null);
     void SetUserProperty(string name, string value);
+    /// <summary>Hands on what the service holds, where it sends anywhere (never waits for it).</summary>
+    void Flush() { }
 }
 
 public enum FetchTaskOutcome { Completed, Canceled, Faulted }

@@ -35,13 +35,12 @@ public class VideoRewardTests
     }
 
     [Fact]
-    public void The_first_video_on_the_first_day_sends_its_events_in_order()
+    public void The_first_video_on_the_first_day_marks_its_milestone_and_sends_no_named_event()
     {
         var platform = new FakePlatform();
         using var game = ReadyToWatch(platform, s => s.SetTime("VremePrvogUlaza", Now.AddHours(-3)));
         Watch(game, platform);
-        Assert.Equal(new[] { "rewarded_all_start", "kovcegstart", "rw_watched_1_under_3_days", "rewarded_all_done", "kovcegdone" },
-            platform.Analytics.Events);
+        Assert.Empty(platform.Analytics.Events); // the game's named events go nowhere
         Assert.Equal(1, game.Store.GetInt("numberOfWatched"));
         Assert.Equal("aaa", game.Store.GetString("Log1Watched"));
     }
@@ -54,7 +53,7 @@ public class VideoRewardTests
     [InlineData(1, "Log1Watched", 2.0, "rw_watched_2_under_3_days")]
     [InlineData(5, "", 4.0, "")]   // from day 4 on, nothing: the names say 3, the rule says 4
     [InlineData(12, "Log1Watched,Log2Watched,Log6Watched,Log10Watched", 1.0, "")]
-    public void Early_milestones_are_sent_once_each_while_under_four_days(int watchedBefore, string flags, double days, string expected)
+    public void Early_milestones_are_marked_once_each_while_under_four_days(int watchedBefore, string flags, double days, string expected)
     {
         var platform = new FakePlatform();
         using var game = ReadyToWatch(platform, s =>
@@ -64,10 +63,11 @@ public class VideoRewardTests
             s.SetTime("VremePrvogUlaza", Now.AddDays(-days));
         });
         Watch(game, platform, "shop");
-        var milestones = platform.Analytics.Events.Where(e => e.StartsWith("rw_watched_", StringComparison.Ordinal)).ToArray();
-        Assert.Equal(expected.Split(',', StringSplitOptions.RemoveEmptyEntries), milestones);
+        var marked = expected.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(e => "Log" + e.Split('_')[2] + "Watched")
+            .Concat(flags.Split(',', StringSplitOptions.RemoveEmptyEntries)).OrderBy(k => k);
+        Assert.Equal(marked, new[] { "Log1Watched", "Log2Watched", "Log6Watched", "Log10Watched" }.Where(game.Store.HasKey).OrderBy(k => k));
         Assert.Equal(watchedBefore + 1, game.Store.GetInt("numberOfWatched"));
-        foreach (var e in milestones) Assert.True(game.Store.HasKey("Log" + e.Split('_')[2] + "Watched"));
+        Assert.Empty(platform.Analytics.Events);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class VideoRewardTests
         var platform = new FakePlatform();
         using var game = ReadyToWatch(platform, s => s.SetString("VremePrvogUlaza", "not a time"));
         Watch(game, platform);
-        Assert.Contains("rw_watched_1_under_3_days", platform.Analytics.Events);
+        Assert.True(game.Store.HasKey("Log1Watched"));
     }
 
     [Fact]
@@ -114,13 +114,13 @@ public class VideoRewardTests
     }
 
     [Fact]
-    public void A_video_that_is_not_loaded_pays_nothing_but_still_sends_the_start_events()
+    public void A_video_that_is_not_loaded_pays_nothing()
     {
         var platform = new FakePlatform();
         using var game = ReadyToWatch(platform);
         Komunikacija.instance!.PustiVideoReklame(GameAds.InterstitialAd_IOS_Default, "shop");
         game.RunFrames(3);
-        Assert.Equal(new[] { "rewarded_all_start", "shopstart" }, platform.Analytics.Events);
+        Assert.Empty(platform.Analytics.Events);
         Assert.True(Debug.Contains("Ad not found in dictionary, it was either destroyed or load was not called"));
         Assert.Equal(300, game.Store.GetInt("brojKoina"));
     }
