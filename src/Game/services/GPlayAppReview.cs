@@ -7,11 +7,15 @@ namespace ZembraNufo.Game.services;
 
 /// <summary>
 /// The store's review prompt. The store does not say whether its sheet was shown, so a flow that
-/// ends within 1.5 s counts as not shown, and the player is sent on another way.
+/// ends within 1.5 s (a setting) counts as not shown, and the player is sent on another way: to the
+/// game's store page when the caller says so, otherwise to the game's own rating dialog.
 /// </summary>
 public sealed class GPlayAppReview : Behaviour
 {
-    public const string StorePagePrefix = "https://play.google.com/store/apps/details?id=";
+    /// <summary>The store's app-details address, ending in its id parameter; the app's id follows.</summary>
+    public string StorePagePrefix = "https://play.google.com/store/apps/details?id=";
+    /// <summary>A review flow that ends sooner than this (seconds, real time) counts as not shown.</summary>
+    public float pragPrikaza = 1.5f;
 
     public static GPlayAppReview? _instance;
     public bool calledFromSettings;
@@ -47,15 +51,17 @@ public sealed class GPlayAppReview : Behaviour
         if (launched != ReviewError.NoError) { Debug.Log("launchFlowOperation error : " + launched); yield break; }
         float elapsed = Time.RealtimeSinceStartup - rateTime;
         Debug.Log("CallAppRateCor finished : " + (calledFromSettings ? "True" : "False") + " : " + elapsed);
-        if (elapsed >= 1.5f) yield break;
+        if (elapsed >= pragPrikaza) yield break;
         if (calledFromSettings) RateFunct();
         else GameObject.Find("KontrolaProtokaKrozEkrane")?.SendMessage(nameof(KontrolaProtokaKrozEkrane.UpaliRate2Dijalog));
     }
 
+    /// <summary>The game's page in the store, through the hub's opener (web addresses only).</summary>
     public void RateFunct()
     {
-        var url = StorePagePrefix + Application.Identifier;
-        if (!Platform.Current.Native.OpenUrl(url)) Debug.Log("EXCEPTION IN RATE: the store page could not be opened");
+        var url = StorePagePrefix + Uri.EscapeDataString(Application.Identifier);
+        bool otvoreno = SingleInstance.Live(MiscellaneousHelper._instance) is { } pomocnik ? pomocnik.OpenUrl(url) : Platform.Current.Native.OpenUrl(url);
+        if (!otvoreno) Debug.Log("EXCEPTION IN RATE: no program opened " + url);
     }
 
     [OnProcessStart]

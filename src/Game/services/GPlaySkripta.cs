@@ -81,13 +81,23 @@ public sealed class GPlaySkripta : Behaviour
     {
         LogovanJe();
         Debug.Log("logovao se konacno");
-        Logovan = true;
-        Store.SetString(KljucPrijave, "aaa");
+        Prijava();
         Debug.Log("logovao se");
         loguje_se = false;
         SettingsProvera();
+    }
+
+    /// <summary>The one way into "signed in": the flag, the stored wish to stay signed in, and the
+    /// achievements earned meanwhile handed over.</summary>
+    private void Prijava()
+    {
+        Logovan = true;
+        Store.SetString(KljucPrijave, "aaa");
         PrijaviNeprijavljene();
     }
+
+    /// <summary>What the settings show: signed in only while this game and the platform both say so.</summary>
+    public bool Prijavljen => Logovan && JelLogovan();
 
     private void LogovanJe()
     {
@@ -132,7 +142,7 @@ public sealed class GPlaySkripta : Behaviour
 
     public void ProveriSignIn()
     {
-        if (JelLogovan()) LogovanJe();
+        if (Prijavljen) LogovanJe();
         else NijeLogovan();
         SettingsProvera();
     }
@@ -141,6 +151,8 @@ public sealed class GPlaySkripta : Behaviour
     {
         Logovan = false;
         Store.DeleteKey(KljucPrijave);
+        // The platform's sign-in ends too, so nothing reads "signed in" while nothing is sent.
+        Service.SignOut();
         Debug.Log("izlogovao se");
     }
 
@@ -169,11 +181,33 @@ public sealed class GPlaySkripta : Behaviour
     public void SaveToCloud(string? ime)
     {
         if (!Logovan) return;
+        if (Zauzet("save")) return;
         Debug.Log("Saving progress to the cloud...");
         mSaving = true;
+        tekuci = Zahtev.Cuvanje;
         if (ime is not null) { Snimi(ime); return; }
-        if (!OblakBirac.Prikazi(true, Cloud.List(), izabran => SavedGameSelected(true, izabran)))
+        if (!OblakBirac.Prikazi(true, Cloud.List(), izabran => SavedGameSelected(Zahtev.Cuvanje, izabran)))
+        {
             Debug.LogWarning("Error selecting save game: no screen to pick on");
+            tekuci = Zahtev.Nema;
+        }
+    }
+
+    /// <summary>A cloud request that runs from the request to its last answer: a save's picker,
+    /// writing; a load's picker, the question, reading and the write into the store.</summary>
+    private enum Zahtev { Nema, Cuvanje, Ucitavanje }
+    private Zahtev tekuci;
+
+    /// <summary>Whether the cloud request under way is still running.</summary>
+    public bool OblakRadi => tekuci != Zahtev.Nema;
+
+    /// <summary>A second request while one runs is refused: a load can never land in the middle of
+    /// a save (nor a save write over a load that is being applied).</summary>
+    private bool Zauzet(string sta)
+    {
+        if (tekuci == Zahtev.Nema) return false;
+        Debug.LogWarning("Cloud: a " + (tekuci == Zahtev.Cuvanje ? "save" : "load") + " is under way; the " + sta + " is refused");
+        return true;
     }
 
     public void _LoadFromCloud()
@@ -183,21 +217,32 @@ public sealed class GPlaySkripta : Behaviour
 
     public void LoadFromCloud()
     {
+        if (Zauzet("load")) return;
         Debug.Log("Loading game progress from the cloud.");
         mSaving = false;
-        if (!OblakBirac.Prikazi(false, Cloud.List(), izabran => SavedGameSelected(false, izabran)))
+        tekuci = Zahtev.Ucitavanje;
+        if (!OblakBirac.Prikazi(false, Cloud.List(), izabran => SavedGameSelected(Zahtev.Ucitavanje, izabran)))
+        {
             Debug.LogWarning("Error selecting save game: no screen to pick on");
+            tekuci = Zahtev.Nema;
+        }
     }
 
     /// <summary>The picker's answer. Each request carries its own kind, so an answer of a save can
-    /// never be taken for a load's (nor the other way round) when two requests overlap.</summary>
-    private void SavedGameSelected(bool cuvanje, string? izabran)
+    /// never be taken for a load's (nor the other way round).</summary>
+    private void SavedGameSelected(Zahtev vrsta, string? izabran)
     {
-        if (izabran is null) { Debug.LogWarning("Error selecting save game: Cancelled"); return; }
+        if (izabran is null) { Debug.LogWarning("Error selecting save game: Cancelled"); Gotovo(vrsta); return; }
+        bool cuvanje = vrsta == Zahtev.Cuvanje;
         var ime = izabran.Length > 0 ? izabran : cuvanje ? "save" + Sat.Sada.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture).Replace("-", "m") : "";
         Debug.Log("opening saved game:  " + ime);
         if (cuvanje) Snimi(ime);
         else Ucitaj(ime);
+    }
+
+    private void Gotovo(Zahtev vrsta)
+    {
+        if (tekuci == vrsta) tekuci = Zahtev.Nema;
     }
 
     private static class Sat
@@ -206,6 +251,12 @@ public sealed class GPlaySkripta : Behaviour
     }
 
     private void Snimi(string ime)
+    {
+        try { Zapisi(ime); }
+        finally { Gotovo(Zahtev.Cuvanje); }
+    }
+
+    private void Zapisi(string ime)
     {
         var save = SingleInstance.Live(SaveGame.control);
         if (save is null) { Debug.LogWarning("Error saving game: no snapshot"); Toast(false); return; }
@@ -224,11 +275,22 @@ public sealed class GPlaySkripta : Behaviour
 
     private void Ucitaj(string ime)
     {
-        mAutoSaveName = ime;
-        var bajtovi = Cloud.Read(ime);
-        if (bajtovi is null) { Debug.LogWarning("Error reading game: InternalError"); Obavesti("GreskaUSnimanjuNaClaud"); return; }
-        Debug.Log("SaveGameLoaded, success=Success");
-        ProcessCloudData(bajtovi);
+        try
+        {
+            mAutoSaveName = ime;
+            var bajtovi = Cloud.Read(ime);
+            if (bajtovi is null) { Debug.LogWarning("Error reading game: InternalError"); GreskaUcitavanja(); return; }
+            Debug.Log("SaveGameLoaded, success=Success");
+            ProcessCloudData(bajtovi);
+        }
+        finally { Gotovo(Zahtev.Ucitavanje); }
+    }
+
+    /// <summary>The player is told a saved game cannot be loaded (in the error notice's load words).</summary>
+    private static void GreskaUcitavanja()
+    {
+        GameObject.FindIncludingInactive(dialogs.OblakDijalozi.Greska)?.GetComponent<dialogs.ErrorSavingGame>()?.PrikaziGreskuUcitavanja();
+        Obavesti("GreskaUSnimanjuNaClaud");
     }
 
     /// <summary>Downloaded snapshot bytes into the store, then the house again; bytes that are no
@@ -240,7 +302,7 @@ public sealed class GPlaySkripta : Behaviour
         var save = SingleInstance.Live(SaveGame.control);
         if (save is null) return;
         var ishod = save.SetPlayerData(bajtovi);
-        if (!ishod.Uspeo) { Obavesti("GreskaUSnimanjuNaClaud"); return; }
+        if (!ishod.Uspeo) { GreskaUcitavanja(); return; }
         Debug.Log("Merging with existing game progress.");
         Restartuj();
     }
@@ -264,25 +326,28 @@ public sealed class GPlaySkripta : Behaviour
         if (!Komunikacija.firebaseInitialized) return;
         Debug.Log("PozivaFunkciju Otkljucavam ACH " + achievement);
         if (achievement < 0 || achievement >= AchIDs.Length) return;
+        if (Logovan) { Otkljucaj(achievement); return; }
+        // Earned all the same: kept until a sign-in grants it. A player who signed out is not
+        // signed in again behind their back; one who wants to be is asked for by the platform.
+        StoreKeys.SetIntArrayElement(KljucNeprijavljenih, AchIDs.Length, achievement, 1);
+        if (!Store.HasKey(KljucPrijave)) return;
         Service.Authenticate(ok => MainThreadQueue.Enqueue(() =>
         {
-            if (ok) Logovan = true;
-            if (!Logovan)
-            {
-                // Earned all the same: it is granted at the next sign-in.
-                StoreKeys.SetIntArrayElement(KljucNeprijavljenih, AchIDs.Length, achievement, 1);
-                return;
-            }
-            Debug.Log("Ako je logovan Otkljucavam ACH " + achievement);
-            Service.ReportProgress(AchIDs[achievement], 100.0, _ => { });
+            if (ok && !Logovan) LogovanCallback();
         }));
+    }
+
+    private void Otkljucaj(int achievement)
+    {
+        Debug.Log("Ako je logovan Otkljucavam ACH " + achievement);
+        Service.ReportProgress(AchIDs[achievement], 100.0, _ => { });
     }
 
     private void PrijaviNeprijavljene()
     {
         var cekaju = StoreKeys.GetIntArray(KljucNeprijavljenih, AchIDs.Length);
         for (int i = 0; i < cekaju.Length; i++)
-            if (cekaju[i] == 1) Service.ReportProgress(AchIDs[i], 100.0, _ => { });
+            if (cekaju[i] == 1) Otkljucaj(i);
         if (cekaju.Any(c => c == 1)) Store.DeleteKey(KljucNeprijavljenih);
     }
 
@@ -291,11 +356,29 @@ public sealed class GPlaySkripta : Behaviour
         if (!Komunikacija.firebaseInitialized || board < 0 || board >= LeaderBoardIds.Length) return;
         Debug.Log("PrikaziLeaderBoard za igricu " + board + " Logovan je: " + (Logovan ? "True" : "False"));
         if (Logovan) { Service.ShowLeaderboard(LeaderBoardIds[board]); return; }
+        PrijavaPa(() => Service.ShowLeaderboard(LeaderBoardIds[board]));
+    }
+
+    /// <summary>The achievements with their pictures and the player's progress (the platform's own
+    /// screen; the settings' game-service button asks for it). Signed out, the sign-in comes first.</summary>
+    public void ShowAchievements()
+    {
+        if (!Komunikacija.firebaseInitialized) return;
+        Debug.Log("PrikaziAchievemente Logovan je: " + (Logovan ? "True" : "False"));
+        if (Logovan) { Service.ShowAchievements(); return; }
+        PrijavaPa(() => Service.ShowAchievements());
+    }
+
+    /// <summary>Asks the platform for the sign-in; once it says yes, the player is signed in and
+    /// <paramref name="onda"/> runs. A refusal does nothing.</summary>
+    private void PrijavaPa(Action onda)
+    {
         Service.Authenticate(ok => MainThreadQueue.Enqueue(() =>
         {
             if (!ok) return;
-            Logovan = true;
-            Service.ShowLeaderboard(LeaderBoardIds[board]);
+            // Signed in like any other sign-in, so the settings show it too.
+            if (!Logovan) LogovanCallback();
+            onda();
         }));
     }
 

@@ -96,6 +96,14 @@ public class OblakBirac : EkranSaKlikom
         potvrda?.SetActive(true);
     }
 
+    /// <summary>Gone without an answer (the house reloaded under it): the request ends as closed.</summary>
+    protected override void OnDestroy()
+    {
+        var g = gotovo;
+        gotovo = _ => { };
+        g(null);
+    }
+
     private void Zatvori(string? ime)
     {
         var g = gotovo;

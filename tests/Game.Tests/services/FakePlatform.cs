@@ -25,11 +25,13 @@ public sealed class FakePlatform
     /// <summary>When set, the game uses these desktop services instead of the recording ones.</summary>
     public IPermissionService? PermissionsOverride { get; set; }
     public INativeHelper? NativeOverride { get; set; }
+    /// <summary>When set, the game uses this game service (the desktop's local one) instead of <see cref="GameService"/>.</summary>
+    public IGameService? GameServiceOverride { get; set; }
 
     public Platform Build() => new()
     {
         Permissions = PermissionsOverride ?? Permissions, Native = NativeOverride ?? Native, Adverts = AdvertsOverride ?? Adverts, Analytics = AnalyticsOverride ?? Analytics,
-        RemoteConfig = RemoteConfig, Notifications = NotificationsOverride ?? Notifications, Review = Review, GameService = GameService, Share = Share,
+        RemoteConfig = RemoteConfig, Notifications = NotificationsOverride ?? Notifications, Review = Review, GameService = GameServiceOverride ?? GameService, Share = Share,
         Consent = ConsentOverride ?? Consent,
     };
 }
@@ -236,10 +238,25 @@ public sealed class FakeNotifications : INotificationService
     public void CancelAll() => Scheduled.Clear();
 }
 
+/// <summary>A review service that answers at once, or, with <see cref="Hold"/>, when the test says.</summary>
 public sealed class FakeReview : IReviewService
 {
-    public void RequestFlow(Action<ReviewError> done) => done(ReviewError.NoError);
-    public void LaunchFlow(Action<ReviewError> done) => done(ReviewError.NoError);
+    public bool Hold;
+    public ReviewError RequestError, LaunchError;
+    private readonly List<Action> held = new();
+
+    public void RequestFlow(Action<ReviewError> done) => Run(() => done(RequestError));
+    public void LaunchFlow(Action<ReviewError> done) => done(LaunchError);
+
+    private void Run(Action answer) { if (Hold) held.Add(answer); else answer(); }
+
+    /// <summary>Every held request completes now.</summary>
+    public void Answer()
+    {
+        var all = held.ToArray();
+        held.Clear();
+        foreach (var a in all) a();
+    }
 }
 
 public sealed class FakeGameService : IGameService
@@ -254,6 +271,9 @@ public sealed class FakeGameService : IGameService
     public void ReportScore(string leaderboardId, long score, Action<bool> done) { Scores.Add((leaderboardId, score)); done(true); }
     public void ReportProgress(string achievementId, double progress, Action<bool> done) { Unlocked.Add(achievementId); done(true); }
     public void ShowLeaderboard(string leaderboardId) => BoardsShown.Add(leaderboardId);
+    public int AchievementsShown;
+    public void ShowAchievements() => AchievementsShown++;
+    public void SignOut() => IsAuthenticated = false;
 }
 
 public sealed class FakeShare : IShareService

@@ -180,6 +180,7 @@ public class SettingsEkran : PanelSaSkrolom
                 else gplay?.LogujSe(true);
                 break;
             case "LoadDugme": Klik(); gplay?._LoadFromCloud(); break;
+            case "AchievementsDugme": Klik(); gplay?.ShowAchievements(); break;
             case "ManageConsentDugme": Klik(); SingleInstance.Live(GDPRController.instance)?.ShowFormFromSettings(); break;
             // The save slots on this computer, beside the cloud's.
             case "SaveSetDugme": Klik(); K.Posalji(nameof(K.UpaliSaveGameEkran)); break;

@@ -14,7 +14,7 @@ namespace ZembraNufo.Game.panels.Settings;
 public static class SettingsPanel
 {
     private const int CvorZvuk = 12, CvorNotif = 13, CvorJezik = 14, CvorHowTo = 15, CvorLegal = 16, CvorMoreGames = 17,
-        CvorSignIn = 18, CvorSignOut = 19, CvorLoad = 20, CvorSave = 22, CvorNaslov = 23, CvorChatHead = 123, CvorPrivatnost = 124;
+        CvorSignIn = 18, CvorSignOut = 19, CvorLoad = 20, CvorSave = 22, CvorNaslov = 23, CvorChatHead = 123, CvorPrivatnost = 124, CvorDostignuca = 189;
 
     public static GameObject Napravi(GradnjaKuce kuca)
     {
@@ -69,8 +69,10 @@ public static class SettingsPanel
         // The account: the game service's sign-in and the cloud, then the save slots of this computer.
         var ikonaNaloga = Hud("NalogIkona", t, new Vector3(0, -2.35f, -0.04f));
         Crtez(ikonaNaloga, SlojPanel, 11, new RectF(-0.7f, -0.7f, 1.4f, 1.4f), (c, tint) => Kit.RoundButton(c, Vector2.Zero, 0.5f, Palette.Sky * tint, IkonaOblak));
-        e.SignInDugme = Dugme(t, "SignInDugme", new Vector3(0, -3.65f, -0.03f), new Vector2(5.6f, 1.05f), Palette.Leaf, CvorSignIn, SlojPanel, 10, IkonaOsoba);
-        e.SignOutDugme = Dugme(t, "SignOutDugme", new Vector3(0, -3.65f, -0.03f), new Vector2(5.6f, 1.05f), Palette.Coral, CvorSignOut, SlojPanel, 10, IkonaOsoba);
+        e.SignInDugme = Dugme(t, "SignInDugme", new Vector3(-1.95f, -3.65f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Leaf, CvorSignIn, SlojPanel, 10, IkonaOsoba);
+        e.SignOutDugme = Dugme(t, "SignOutDugme", new Vector3(-1.95f, -3.65f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Coral, CvorSignOut, SlojPanel, 10, IkonaOsoba);
+        Dugme(t, "AchievementsDugme", new Vector3(1.95f, -3.65f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Orange, CvorDostignuca, SlojPanel, 10,
+            services.platform.Dostignuca.IkonaPehar, "Achievements");
         e.SignOutDugme.SetActive(false);
         var save = Dugme(t, "SaveDugme", new Vector3(-1.95f, -4.9f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Blue, CvorSave, SlojPanel, 10);
         e.loadDugme = Dugme(t, "LoadDugme", new Vector3(1.95f, -4.9f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Purple, CvorLoad, SlojPanel, 10);

@@ -151,8 +151,9 @@ public sealed class DesktopReview : IReviewService
     public void LaunchFlow(Action<ReviewError> done) => done(ReviewError.NoError);
 }
 
-/// <summary>A local game service: always signed in; best scores and achievements are kept in
-/// "gameservice.json" of the data directory.</summary>
+/// <summary>A local game service: a profile on this computer that the player signs in to and out of
+/// (nothing to refuse: a sign-in always succeeds); best scores and achievements are kept in
+/// "gameservice.json" of the data directory, and its screens are drawn over the game.</summary>
 public sealed class LocalGameService : IGameService
 {
     public const string FileName = "gameservice.json";
@@ -166,15 +167,24 @@ public sealed class LocalGameService : IGameService
     {
         public Dictionary<string, long> Scores { get; set; } = new();
         public Dictionary<string, double> Achievements { get; set; } = new();
+        /// <summary>When each achievement was completed (UTC).</summary>
+        public Dictionary<string, DateTime> Unlocked { get; set; } = new();
         public Dictionary<string, List<Entry>> Boards { get; set; } = new();
     }
 
     /// <summary>A board's best scores, best first, with the days they were made.</summary>
     public static IReadOnlyList<Entry> Board(string leaderboardId) => Read().Boards.GetValueOrDefault(leaderboardId) ?? new List<Entry>();
 
+    /// <summary>When each completed achievement was completed (UTC).</summary>
+    public static IReadOnlyDictionary<string, DateTime> UnlockedAchievements() => Read().Unlocked;
+
     public bool IsAuthenticated { get; private set; }
 
     public void Authenticate(Action<bool> done) { IsAuthenticated = true; done(true); }
+
+    public void SignOut() => IsAuthenticated = false;
+
+    public void ShowAchievements() => MainThreadQueue.Enqueue(Dostignuca.Prikazi);
 
     public void ReportScore(string leaderboardId, long score, Action<bool> done)
         => done(Update(b =>
@@ -187,7 +197,11 @@ public sealed class LocalGameService : IGameService
         }));
 
     public void ReportProgress(string achievementId, double progress, Action<bool> done)
-        => done(Update(b => b.Achievements[achievementId] = Math.Max(progress, b.Achievements.GetValueOrDefault(achievementId))));
+        => done(Update(b =>
+        {
+            b.Achievements[achievementId] = Math.Max(progress, b.Achievements.GetValueOrDefault(achievementId));
+            if (b.Achievements[achievementId] >= 100.0 && !b.Unlocked.ContainsKey(achievementId)) b.Unlocked[achievementId] = Clock.Now.ToUniversalTime();
+        }));
 
     public void ShowLeaderboard(string leaderboardId)
     {

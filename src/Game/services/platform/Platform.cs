@@ -218,6 +218,10 @@ public interface IGameService
     void ReportScore(string leaderboardId, long score, Action<bool> done);
     void ReportProgress(string achievementId, double progress, Action<bool> done);
     void ShowLeaderboard(string leaderboardId);
+    /// <summary>Shows the platform's screen of this game's achievements.</summary>
+    void ShowAchievements();
+    /// <summary>Ends the player's sign-in with the platform.</summary>
+    void SignOut();
 }
 
 public interface IShareService

@@ -15,14 +15,22 @@ internal sealed class RangLista : Behaviour
     public const string Ime = "RangLista";
     private static RangLista? shown;
     private float otvoreno;
+    private const int CvorPrazno = 198;
 
     /// <summary>The boards' games, as the mini-games menu names them.</summary>
     private static readonly Dictionary<string, (int Cvor, string Ime)> Igre = new()
     {
         ["zembranufo.smash"] = (27, "Smash"), ["zembranufo.flappy"] = (31, "Flappy Nufo"), ["zembranufo.fooddrop"] = (33, "Food Drop"),
         ["zembranufo.jump"] = (29, "Jumping Nufo"), ["zembranufo.spikes"] = (30, "Nufo vs Spikes"), ["zembranufo.watchout"] = (32, "Watch Out!"),
-        ["zembranufo.eggs"] = (28, "Collect Eggs"), ["zembranufo.board8"] = (188, "Colour Code"),
+        ["zembranufo.eggs"] = (28, "Collect Eggs"),
     };
+
+    /// <summary>A board's title: its game's name, or "Leaderboards" for a board no game publishes to.</summary>
+    public static string Naslov(string leaderboardId)
+    {
+        var (cvor, engleski) = Igre.GetValueOrDefault(leaderboardId, (Dostignuca.CvorTable, "Leaderboards"));
+        return Dostignuca.Rec(cvor, engleski);
+    }
 
     public static bool Shown => shown is not null;
 
@@ -32,8 +40,7 @@ internal sealed class RangLista : Behaviour
         var root = Overlay.CreateRoot(Ime, 3);
         shown = root.AddComponent<RangLista>();
         Komunikacija.Chartboost = true; // the game below takes no taps while the board is up
-        var (cvor, engleski) = Igre.GetValueOrDefault(leaderboardId, (-1, "Leaderboard"));
-        string naslov = cvor >= 0 && GameObject.FindIncludingInactive("xmlParser")?.GetComponent<frame.localization.xmlParser>()?.VratiMiTekst2(cvor) is { Length: > 0 } t ? t : engleski;
+        string naslov = Naslov(leaderboardId);
 
         var karta = Overlay.AddPart<ShapeRenderer>(root, "RangListaKarta", new Vector3(0, 0, 0.1f));
         karta.Bounds = new RectF(-5, -8.5f, 10, 17);
@@ -54,7 +61,7 @@ internal sealed class RangLista : Behaviour
             Kit.Coin(c, new Vector2(2.9f, 4.95f + MathF.Sin(v * 2) * 0.06f), 0.32f);
         };
         Tekst(root, "RangListaNaslov", new Vector3(0, 4.95f, 0), 0.5f, Palette.Outline, naslov);
-        if (n == 0) Tekst(root, "RangListaPrazno", new Vector3(0, 3.43f, 0), 0.36f, Palette.Outline, "—");
+        if (n == 0) Tekst(root, "RangListaPrazno", new Vector3(0, 3.43f, 0), 0.36f, Palette.OutlineSoft, Dostignuca.Rec(CvorPrazno, "No scores yet"));
         for (int i = 0; i < n; i++)
         {
             float y = 3.43f - i * 0.8f;

@@ -17,6 +17,8 @@ public class BrojacStartovaTests
         public void ReportScore(string leaderboardId, long score, Action<bool> done) => done(true);
         public void ReportProgress(string achievementId, double progress, Action<bool> done) { Otkljucana.Add(achievementId); done(true); }
         public void ShowLeaderboard(string leaderboardId) { }
+        public void ShowAchievements() { }
+        public void SignOut() => IsAuthenticated = false;
     }
 
     [Theory]

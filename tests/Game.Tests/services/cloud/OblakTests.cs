@@ -33,6 +33,52 @@ public class OblakTests
         Assert.False(GPlaySkripta.instance!.Logovan);
         Assert.False(Store.HasKey(GPlaySkripta.KljucPrijave));
         Assert.True(game.IsShown("SignInDugme"));
+
+        // Shown again, the settings read the same state: signed out, no cloud load.
+        game.Tap("xSettingsDugme");
+        game.RunFrames(2);
+        game.Tap("SettingsDugme");
+        game.RunFrames(2);
+        Assert.True(game.IsShown("SignInDugme"));
+        Assert.False(game.IsShown("SignOutDugme"));
+        Assert.False(platform.GameService.IsAuthenticated);
+        platform.GameService.IsAuthenticated = true; // signed in elsewhere, but not in this game
+        game.Tap("xSettingsDugme");
+        game.RunFrames(2);
+        game.Tap("SettingsDugme");
+        game.RunFrames(2);
+        Assert.True(game.IsShown("SignInDugme"));
+    }
+
+    [Fact]
+    public void A_load_asked_for_while_a_save_runs_is_refused_and_the_save_goes_through()
+    {
+        var platform = new FakePlatform();
+        using var game = Settings(platform, s => s.SetInt("brojKoina", 640));
+        game.Tap("SignInDugme");
+        game.RunFrames(2);
+        game.Tap("SaveDugme");
+        game.RunFrames(2);
+        Assert.True(GPlaySkripta.instance!.OblakRadi);
+        GPlaySkripta.instance!._LoadFromCloud(); // a second request arrives mid-save
+        game.RunFrames(2);
+        Assert.True(game.IsShown("OblakNoviDugme")); // still the save's picker
+        game.Tap("OblakNoviDugme");
+        game.RunFrames(2);
+        Assert.Single(Platform.Current.Cloud.List());
+        Assert.False(GPlaySkripta.instance!.OblakRadi);
+        Assert.Equal(640, Store.GetInt("brojKoina", 0));
+        Assert.True(game.RunUntilScene(1, 1)); // nothing reloaded the house
+
+        game.Tap("OKDugme");
+        game.RunFrames(2);
+        game.Tap("LoadDugme"); // once it is done, a load may come
+        game.RunFrames(2);
+        Assert.True(game.IsShown("OblakRed0"));
+        game.PressBack(); // closing the picker ends the request
+        game.RunFrames(2);
+        Assert.False(game.IsShown(OblakBirac.Ime));
+        Assert.False(GPlaySkripta.instance!.OblakRadi);
     }
 
     [Fact]
@@ -95,11 +141,29 @@ public class OblakTests
     }
 
     [Fact]
+    public void The_fiftieth_start_while_signed_out_waits_for_the_sign_in_and_signs_nobody_in()
+    {
+        var platform = new FakePlatform();
+        using var game = Settings(platform, s => s.SetInt("brojSpikes", 49));
+        game.Find("brojacAchivement")!.SendMessage("PovecajSpikes");
+        game.RunFrames(2);
+        Assert.Empty(platform.GameService.Unlocked);
+        Assert.False(GPlaySkripta.instance!.Logovan);
+        Assert.False(platform.GameService.IsAuthenticated);
+        game.Tap("SignInDugme");
+        game.RunFrames(2);
+        Assert.Equal(new[] { "zembranufo.ach.spikes" }, platform.GameService.Unlocked);
+        game.Find("brojacAchivement")!.SendMessage("PovecajSpikes"); // the 51st unlocks nothing more
+        game.RunFrames(2);
+        Assert.Single(platform.GameService.Unlocked);
+    }
+
+    [Fact]
     public void An_achievement_earned_while_the_sign_in_is_refused_is_granted_at_the_next_sign_in()
     {
         var platform = new FakePlatform();
         platform.GameService.Refuse = true;
-        using var game = Settings(platform);
+        using var game = Settings(platform, s => s.SetString(GPlaySkripta.KljucPrijave, "aaa"));
         GPlaySkripta.instance!.OtkljucajAch(3);
         game.RunFrames(2);
         Assert.Empty(platform.GameService.Unlocked);
