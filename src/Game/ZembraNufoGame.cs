@@ -27,7 +27,7 @@ public static class ZembraNufoGame
         SceneManager.Register(HouseScene, "Kuca", frame.flow.KucaScena.Build);
         SceneManager.Register(frame.fit.BenchmarkScena.BuildIndex, frame.fit.BenchmarkScena.Ime, frame.fit.BenchmarkScena.Build);
         SceneManager.Register(economy.legacy.StaraProdavnicaScena.BuildIndex, economy.legacy.StaraProdavnicaScena.Ime, economy.legacy.StaraProdavnicaScena.Build);
-        SceneManager.Register(TutorialScene, "Tutorijal", PrivremeneScene.Naslov("Tutorial"));
+        SceneManager.Register(TutorialScene, frame.flow.TutorijalScena.Ime, frame.flow.TutorijalScena.Build);
         SceneManager.Register(minigames.Eggs.EggsScena.BuildIndex, minigames.Eggs.EggsScena.Ime, minigames.Eggs.EggsScena.Build);
         SceneManager.Register(minigames.Eggs.EggsLcdScena.BuildIndex, minigames.Eggs.EggsLcdScena.Ime, minigames.Eggs.EggsLcdScena.Build);
         SceneManager.Register(minigames.Eggs.EggsDizajn.BuildIndex, minigames.Eggs.EggsDizajn.Ime, minigames.Eggs.EggsDizajn.Build);

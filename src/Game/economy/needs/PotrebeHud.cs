@@ -33,15 +33,7 @@ public static class PotrebeHud
     public static EnergyKontroler Build(Transform hudParent, Camera hudCamera, MaterijalPrljavstine? prljavstina = null,
         KontrolaAnimacijaAvatara? ljubimac = null, int red = 20)
     {
-        var red4 = HudObjekat("DugmiciEnergija", hudParent, new Vector3(0, VisinaReda, 0));
-        var sredina = red4.AddComponent<DugmiciSredina>();
-        sredina.HUDCamera = hudCamera;
-        var dugmad = new DugmeSoba[4];
-        Action<ICanvas, Color>[] ikone = { IkonaLopta, IkonaHrana, IkonaKapljica, IkonaMesec };
-        for (int i = 0; i < 4; i++)
-            dugmad[i] = Dugme(red4.Transform, ImenaDugmadi[i], new Vector3(-3.3f + i * 2.2f, 0, 0), ikone[i], red);
-        sredina.dugmiciEnergija = dugmad.Select(d => (Transform?)d.Transform).ToArray();
-
+        var dugmad = Dugmad(hudParent, hudCamera, red);
         var go = new GameObject(EnergyKontroler.ImeObjekta);
         var ek = go.AddComponent<EnergyKontroler>();
         ek.dnevnaDugme = dugmad[0];
@@ -51,6 +43,22 @@ public static class PotrebeHud
         ek.strokaMat = prljavstina;
         ek.kontrolaAnimacije = ljubimac;
         return ek;
+    }
+
+    /// <summary>The four room buttons with their meters in their row "DugmiciEnergija" under
+    /// <paramref name="hudParent"/>, spread across the screen when the scene starts; whoever owns
+    /// the meters pushes the values in.</summary>
+    public static DugmeSoba[] Dugmad(Transform hudParent, Camera hudCamera, int red = 20)
+    {
+        var red4 = HudObjekat("DugmiciEnergija", hudParent, new Vector3(0, VisinaReda, 0));
+        var sredina = red4.AddComponent<DugmiciSredina>();
+        sredina.HUDCamera = hudCamera;
+        var dugmad = new DugmeSoba[4];
+        Action<ICanvas, Color>[] ikone = { IkonaLopta, IkonaHrana, IkonaKapljica, IkonaMesec };
+        for (int i = 0; i < 4; i++)
+            dugmad[i] = Dugme(red4.Transform, ImenaDugmadi[i], new Vector3(-3.3f + i * 2.2f, 0, 0), ikone[i], red);
+        sredina.dugmiciEnergija = dugmad.Select(d => (Transform?)d.Transform).ToArray();
+        return dugmad;
     }
 
     private static GameObject HudObjekat(string ime, Transform? roditelj, Vector3 mesto) => KucaIzgled.Hud(ime, roditelj, mesto);

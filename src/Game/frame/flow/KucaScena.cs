@@ -117,21 +117,7 @@ public static class KucaScena
         TextureArt.Register();
         var s = new GradnjaKuce();
 
-        var glavna = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        glavna.Orthographic = false;
-        glavna.FieldOfView = KucaSobe.VidnoPolje; // see KucaSobe: the room views and the pet are placed for this
-        glavna.NearClipPlane = 0.01f;
-        glavna.CullingMask = ~(1 << HudSloj);
-        glavna.BackgroundColor = Palette.Peach;
-        glavna.GameObject.AddComponent<fit.ascpectTest>(); // a screen taller than 9:16 gets bands
-
-        s.Hud = Hud("HudCamera", null, MestoHuda + new Vector3(0, 0, -10)).AddComponent<Camera>();
-        s.Hud.Orthographic = true;
-        s.Hud.OrthographicSize = PolaVisine;
-        s.Hud.CullingMask = 1 << HudSloj;
-        s.Hud.ClearFlags = CameraClear.Depth;
-        s.Hud.Depth = 1;
-        s.HudKoren = Hud("HUD", null, MestoHuda).Transform;
+        (s.Hud, s.HudKoren) = Kamere();
 
         s.Zvuk = ZvuciBanka.NapraviBanku();
         var protokGo = new GameObject(K.ImeObjekta);
@@ -170,6 +156,27 @@ public static class KucaScena
         // the living room is the only room shown, never every room's controls on top of each other.
         s.Protok.kontrola3D.PromeniSobu(K.SobaDnevna);
         s.Protok.kontrolaHUD.UkljuciSobu(K.SobaDnevna);
+    }
+
+    /// <summary>The scene's two cameras: the perspective main camera of the rooms and the pet, and
+    /// the HUD's orthographic camera over it; and the root every HUD object hangs under.</summary>
+    internal static (Camera Hud, Transform Koren) Kamere()
+    {
+        var glavna = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        glavna.Orthographic = false;
+        glavna.FieldOfView = KucaSobe.VidnoPolje; // see KucaSobe: the room views and the pet are placed for this
+        glavna.NearClipPlane = 0.01f;
+        glavna.CullingMask = ~(1 << HudSloj);
+        glavna.BackgroundColor = Palette.Peach;
+        glavna.GameObject.AddComponent<fit.ascpectTest>(); // a screen taller than 9:16 gets bands
+
+        var hud = Hud("HudCamera", null, MestoHuda + new Vector3(0, 0, -10)).AddComponent<Camera>();
+        hud.Orthographic = true;
+        hud.OrthographicSize = PolaVisine;
+        hud.CullingMask = 1 << HudSloj;
+        hud.ClearFlags = CameraClear.Depth;
+        hud.Depth = 1;
+        return (hud, Hud("HUD", null, MestoHuda).Transform);
     }
 
     // ---- rooms ----------------------------------------------------------------------------------
@@ -274,11 +281,19 @@ public static class KucaScena
     private static void TekstoviUcitavaca()
     {
         var go = new GameObject("xmlParser");
-        var parser = go.AddComponent<xmlParser>();
+        var slobodni = Slotovi(go.AddComponent<xmlParser>());
+        foreach (var (tekst, cvor) in slobodni) tekst.GameObject.AddComponent<TekstPoCvoru>().cvor = cvor;
+    }
+
+    /// <summary>Gives each slot of <paramref name="parser"/> a text of this scene that shows the
+    /// slot's node (slots of screens not built yet get parked texts, so the loader has a place for
+    /// every slot); returns the texts that got no slot.</summary>
+    internal static List<(TextRenderer Tekst, int Cvor)> Slotovi(XmlTekstLoader parser)
+    {
         var tablica = parser.brojkeZaTekstove;
         var slobodni = Tekstovi.ToList();
         var slotovi = new TextRenderer?[tablica.Length];
-        var parking = new GameObject("TekstoviBezEkrana", go.Transform);
+        var parking = new GameObject("TekstoviBezEkrana", parser.GameObject.Transform);
         parking.SetActive(false);
         for (int i = 0; i < tablica.Length; i++)
         {
@@ -291,6 +306,6 @@ public static class KucaScena
             else slotovi[i] = new GameObject("Tekst" + i, parking.Transform).AddComponent<TextRenderer>();
         }
         parser.Tekstovi = slotovi;
-        foreach (var (tekst, cvor) in slobodni) tekst.GameObject.AddComponent<TekstPoCvoru>().cvor = cvor;
+        return slobodni;
     }
 }

@@ -31,6 +31,18 @@ internal static class KucaSobe
         return go;
     }
 
+    /// <summary>A room's picture made of a still part, shown from a cached layer and drawn again
+    /// only when <paramref name="verzija"/> moves, and a drawing of what moves just over it.</summary>
+    public static void MirnaSlika(GameObject soba3D, string ime, Action<ICanvas> mirno, Action<ICanvas, float> pokreti, Func<int>? verzija = null)
+    {
+        if (soba3D.GetComponent<ShapeRenderer>() is not { } slika) return;
+        slika.Shape = (c, _) => mirno(c);
+        slika.Still = true;
+        if (verzija is not null) slika.Look = verzija;
+        var go = new GameObject(ime, soba3D.Transform);
+        KucaIzgled.Crtez(go, KucaIzgled.SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => pokreti(c, t), realno: true);
+    }
+
     /// <summary>The pet in the rooms: its model hangs under the rooms' view (so it goes with them);
     /// its controller, extras and listener stay outside it, so messages reach them while a panel
     /// covers the rooms. Its drawings go on the pet's sorting layer, over the room.</summary>

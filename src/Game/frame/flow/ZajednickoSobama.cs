@@ -60,7 +60,7 @@ public static class GlavneSobe
     }
 
     /// <summary>The glowing marker under the button of the room that is shown.</summary>
-    private static void Oznaka(Transform hud, string dugme, float x)
+    public static void Oznaka(Transform hud, string dugme, float x)
     {
         var oznaka = Hud("AktivnoDugmeZaSobu", hud, new Vector3(x, PotrebeHud.VisinaReda, 0.1f));
         Crtez(oznaka, SlojHud, 9, new RectF(-1, -1, 2, 2), (c, tint, t) =>

@@ -22,14 +22,7 @@ public sealed class DnevnaSobaGradnja : SobaKuce
     {
         // The room's picture keeps still (it is shown from a cached layer, drawn again when a finish
         // changes); what moves on it is a drawing of its own just over it.
-        if (soba3D.GetComponent<ShapeRenderer>() is { } slika)
-        {
-            slika.Shape = (c, _) => DnevnaSobaIzgled.CrtajMirno(c);
-            slika.Still = true;
-            slika.Look = DnevnaSobaFinisi.Verzija;
-            var pokreti = new GameObject("PokretiDnevneSobe", soba3D.Transform);
-            KucaIzgled.Crtez(pokreti, KucaIzgled.SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => DnevnaSobaIzgled.CrtajPokrete(c, t), realno: true);
-        }
+        KucaSobe.MirnaSlika(soba3D, "PokretiDnevneSobe", DnevnaSobaIzgled.CrtajMirno, DnevnaSobaIzgled.CrtajPokrete, DnevnaSobaFinisi.Verzija);
         rekviziti = DnevnaSobaScena.NapraviRekvizite(soba3D.Transform);
         DnevnaSobaFinisi.PostaviIzabrane();
         leptirica = DnevnaSobaScena.Leptirica(kuca.Sve3D);

@@ -14,13 +14,7 @@ public sealed class KuhinjaGradnja : SobaKuce
 
     public override void Napravi3D(GradnjaKuce kuca, GameObject soba3D)
     {
-        if (soba3D.GetComponent<ShapeRenderer>() is { } slika)
-        {
-            slika.Shape = (c, _) => KuhinjaIzgled.CrtajMirno(c);
-            slika.Still = true;
-            var pokreti = new GameObject("PokretiKuhinje", soba3D.Transform);
-            KucaIzgled.Crtez(pokreti, KucaIzgled.SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => KuhinjaIzgled.CrtajPokrete(c, t), realno: true);
-        }
+        KucaSobe.MirnaSlika(soba3D, "PokretiKuhinje", KuhinjaIzgled.CrtajMirno, KuhinjaIzgled.CrtajPokrete);
         KuhinjaScena.Napravi3D(soba3D.Transform);
     }
 

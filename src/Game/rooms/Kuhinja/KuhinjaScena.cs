@@ -115,7 +115,7 @@ public static class KuhinjaScena
     }
 
     /// <summary>A food object of the pantry: named by its kind and index, hidden until a plate takes it.</summary>
-    private static GameObject Hrana(Transform ostava, int vrsta, int indeks)
+    public static GameObject Hrana(Transform ostava, int vrsta, int indeks)
     {
         var go = Hud(Namirnice.Ime(vrsta, indeks), ostava, Vector3.Zero);
         go.AddComponent<BoxCollider>().Size = new Vector3(VelicinaHrane, VelicinaHrane, 0.2f);
@@ -129,13 +129,7 @@ public static class KuhinjaScena
     {
         var go = Hud("Tanjir" + p, roditelj, MestaSlotova[p]);
         go.AddComponent<Animator>();
-        Crtez(go, SlojHud, 20, new RectF(-0.9f, -0.6f, 1.8f, 1.0f), (c, tint) =>
-        {
-            c.FillEllipse(new Vector2(0, -0.28f), new Vector2(0.78f, 0.26f), Palette.Shadow * tint);
-            c.FillEllipse(new Vector2(0, -0.2f), new Vector2(0.74f, 0.26f), Palette.Outline * tint);
-            c.FillEllipseGradient(new Vector2(0, -0.18f), new Vector2(0.69f, 0.22f), Palette.White * tint, Palette.SkyPale * tint);
-            c.StrokeEllipse(new Vector2(0, -0.17f), new Vector2(0.45f, 0.12f), 0.03f, Palette.Sky.WithAlpha(0.7f) * tint);
-        });
+        Crtez(go, SlojHud, 20, GraniceTanjira, CrtajTanjir);
         var sidro = Hud("TanjirHolder" + p, go.Transform, new Vector3(0, 0.22f, -0.05f)).Transform;
         var prazno = Hud("TanjirPrazno" + p, go.Transform, new Vector3(0, 0.1f, 0));
         prazno.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.0f, 0.2f);
@@ -163,6 +157,17 @@ public static class KuhinjaScena
         return (go, sidro, broj, provera);
     }
 
+    public static readonly RectF GraniceTanjira = new(-0.9f, -0.6f, 1.8f, 1.0f);
+
+    /// <summary>A plate seen from the front, its rim at the origin's height.</summary>
+    public static void CrtajTanjir(ICanvas c, Color tint)
+    {
+        c.FillEllipse(new Vector2(0, -0.28f), new Vector2(0.78f, 0.26f), Palette.Shadow * tint);
+        c.FillEllipse(new Vector2(0, -0.2f), new Vector2(0.74f, 0.26f), Palette.Outline * tint);
+        c.FillEllipseGradient(new Vector2(0, -0.18f), new Vector2(0.69f, 0.22f), Palette.White * tint, Palette.SkyPale * tint);
+        c.StrokeEllipse(new Vector2(0, -0.17f), new Vector2(0.45f, 0.12f), 0.03f, Palette.Sky.WithAlpha(0.7f) * tint);
+    }
+
     private static void Strelica(Transform roditelj, string ime, float x, int smer)
     {
         Okruglo(roditelj, ime, new Vector3(x, -3.6f, 0), 0.5f, Palette.Sunny, c =>
@@ -174,7 +179,7 @@ public static class KuhinjaScena
     }
 
     /// <summary>The table across the front of the kitchen that the plates stand on.</summary>
-    private static void Sto(Transform t)
+    public static void Sto(Transform t)
     {
         var sto = Hud("Sto", t, new Vector3(0, 0, 0.5f));
         MirniCrtez(sto, SlojHud, 4, new RectF(-4.8f, -5.8f, 9.6f, 3.2f), () => 0, (c, tint) =>

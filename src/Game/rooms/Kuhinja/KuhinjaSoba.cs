@@ -177,29 +177,18 @@ public sealed class KuhinjaSoba : SobaSaKlikom
     private void Vuci(Vector3 ekran)
     {
         if (hranaJedna is null || HudCamera is null) return;
-        var tacka = HudCamera.ScreenToWorldPoint(new Vector3(ekran.X, ekran.Y, 10));
-        hranaJedna.Position = tacka;
         var u = pozicijaUsta?.Position ?? Vector3.Zero;
-        razdaljinaOdUsta = Vector2.Distance(new Vector2(tacka.X, tacka.Y), new Vector2(u.X, u.Y));
+        var tacka = VucenjeHrane.Pomeri(HudCamera, ekran, hranaJedna, u, out razdaljinaOdUsta);
 
         bool napitak = hranaJedna.GameObject.Name.Contains("HranaPotions", StringComparison.Ordinal);
-        float dt = Time.DeltaTime;
-        if ((Hrana() < 100 || napitak) && dt > 0)
+        if (Hrana() < 100 || napitak)
         {
-            brzinaKretanja = Vector3.Distance(tacka, proslaPozHrane) * 0.05f / dt;
-            if (!prekoGranice && brzinaKretanja > granica)
-            {
-                prekoGranice = true;
-                if (zvukMahanjeHranom is { IsPlaying: false } && ZvuciSve.ZvukUkljucen) zvukMahanjeHranom.Play();
-            }
-            else if (prekoGranice && brzinaKretanja < granica) prekoGranice = false;
+            VucenjeHrane.Mahanje(tacka, proslaPozHrane, granica, ref brzinaKretanja, ref prekoGranice, zvukMahanjeHranom);
             if (zvukMahanjeHranom is { IsPlaying: true } && razdaljinaOdUsta > 0)
                 zvukMahanjeHranom.Pitch = Math.Clamp(2f / razdaljinaOdUsta, 0.8f, 1.2f);
         }
         proslaPozHrane = tacka;
-
-        avatarAnim?.SetFloat("PozicijaGlaveVodoravno", (tacka.X - u.X) / -1.5f);
-        avatarAnim?.SetFloat("PozicijaGlaveUspravno", (tacka.Y - u.Y) / 1.5f);
+        VucenjeHrane.Glava(avatarAnim, tacka, u);
 
         if (neceDaJede || napitak) return;
         if (Hrana() >= 100 || Besika() <= 9)
