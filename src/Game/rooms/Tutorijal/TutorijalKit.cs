@@ -19,6 +19,9 @@ public static class KoraciTutorijala
     public const string KljucUToku = "tutorijalUToku";
     public const string KljucGotov = "PrikazaoReward", KljucOtvoren = "tutorijalBrumce";
 
+    /// <summary>The log line of a step's event handed to the hub's two sinks.</summary>
+    public const string LogDogadjaja = "Tutorijal: dogadjaj u oba kanala ";
+
     public static string Kljuc(int korak) => "tutkorak" + korak;
 
     /// <summary>The hub of the loaded game, taken once by each room when it is shown.</summary>
@@ -35,6 +38,7 @@ public static class KoraciTutorijala
         {
             kom.LogujFBDogadjaj(dogadjaj);
             kom.LogujFlurryDogadjaj(dogadjaj);
+            Debug.Log(LogDogadjaja + dogadjaj);
         }
         return true;
     }

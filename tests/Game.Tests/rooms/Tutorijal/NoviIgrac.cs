@@ -13,6 +13,7 @@ internal static class NoviIgrac
 {
     public static HeadlessHost Pocni(FakePlatform? platform = null, MemoryStore? store = null)
     {
+        Debug.ClearRecent();
         var game = TestGame.Start(store: store, platform: platform);
         HubGame.RunToContinue(game);
         game.Tap("ContinueDugme");
@@ -26,6 +27,13 @@ internal static class NoviIgrac
     /// <summary>Every step key the store holds now.</summary>
     public static string[] Koraci(HeadlessHost game)
         => Enumerable.Range(1, 11).Select(i => "tutkorak" + i).Where(game.Store.HasKey).ToArray();
+
+    /// <summary>Each of these step events went to the hub's two sinks exactly once (since the start).</summary>
+    public static void Dogadjaji(params string[] dogadjaji)
+    {
+        foreach (var d in dogadjaji)
+            Assert.Single(Debug.Recent, e => e.Message == ZembraNufo.Game.rooms.Tutorijal.KoraciTutorijala.LogDogadjaja + d);
+    }
 
     /// <summary>Pets the pet by holding a finger on <paramref name="deo"/> for a moment.</summary>
     public static void Mazi(HeadlessHost game, string deo = "StomakColl", double sekunde = 0.5) => game.Hold(deo, sekunde);

@@ -28,8 +28,7 @@ public class TutorijalTests
     [Fact]
     public void Pressing_the_nose_pets_and_fun_goes_33_66_99_100_with_the_kitchen_button_at_4_s()
     {
-        var platform = new FakePlatform();
-        using var game = NoviIgrac.Pocni(platform);
+        using var game = NoviIgrac.Pocni();
         game.Press("NosColl");
         game.RunFrames(1);
         Assert.True(game.Find("0DnevnaSobaHUD")!.GetComponent<DnevnaSobaTutorijal>()!.mazisGa);
@@ -51,8 +50,7 @@ public class TutorijalTests
         Assert.True(EnergyKontroler.gladanJe);
         Assert.False(EnergyKontroler.smorenJe);
         Assert.Equal(new[] { "tutkorak1", "tutkorak2" }, NoviIgrac.Koraci(game));
-        Assert.Single(platform.Analytics.Events, "Tutorijal:Korak1PoceoTutorijal");
-        Assert.Single(platform.Analytics.Events, "Tutorijal:Korak2ZavrsioMazenje");
+        NoviIgrac.Dogadjaji("Tutorijal:Korak1PoceoTutorijal", "Tutorijal:Korak2ZavrsioMazenje");
     }
 
     [Fact]
