@@ -128,8 +128,8 @@ public partial class Komunikacija
         else PrikaziPrviDijalog(Mikrofon);
     }
 
-    /// <summary>The first-run gate when the advert set-up will not come this run (the online
-    /// services could not start) or has not come in time: run it here, once.</summary>
+    /// <summary>The first-run gate when the advert set-up has not run it in time (no advert
+    /// framework in this run, or the online services' start is slow): run it here, once.</summary>
     public void ProveraPermisijaBezReklama()
     {
         if (Store.HasKey(PrviUlazPermisijeKey)) return;

@@ -1,3 +1,4 @@
+using System.Collections;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.services.platform;
@@ -6,13 +7,19 @@ namespace ZembraNufo.Game.services;
 
 /// <summary>
 /// Start-up of the online services: the analytics service, the remote configuration (copied into
-/// the hub), then the advert framework and the game service, each once per run. One step per frame.
+/// the hub), then the advert framework and the game service, each once per run. One step per
+/// frame. Whatever the service answers, or if it never answers, the services are started: the
+/// first-run microphone gate is reached through the advert set-up, so the intro never waits for ever.
 /// </summary>
 public sealed class FirebaseSve : Behaviour
 {
     public static FirebaseSve? _instanca;
 
-    private static readonly IReadOnlyDictionary<string, bool> defaults = new Dictionary<string, bool>
+    /// <summary>Real seconds after which the services start with the built-in values when the
+    /// start-up has not got there by itself (a service that never answers).</summary>
+    public const float WatchdogSeconds = 10f;
+
+    public static readonly IReadOnlyDictionary<string, bool> Defaults = new Dictionary<string, bool>
     {
         ["defaultAdsLocation"] = true,
         ["interstitialFirstEntryEnabled"] = false,
@@ -20,7 +27,7 @@ public sealed class FirebaseSve : Behaviour
     };
 
     private bool initFirebase, firebaseInitialized;
-    private int fetchComplete; // set on the service's thread, read here
+    private int fetchComplete; // 1 once activated: set on the service's thread, read and cleared here
     private bool servicesStarted;
 
     private static IRemoteConfigService Service => Platform.Current.RemoteConfig;
@@ -36,12 +43,14 @@ public sealed class FirebaseSve : Behaviour
 
     protected override void Start()
     {
+        if (!ReferenceEquals(_instanca, this)) return;
+        StartCoroutine(Watchdog());
         Service.CheckDependencies(problem => MainThreadQueue.Enqueue(() =>
         {
             if (problem is not null)
             {
                 Debug.Log(string.Format("Could not resolve all Firebase dependencies: {0}", problem));
-                NoServicesThisRun();
+                StartServices(); // without analytics; the adverts and the game service still come up
                 return;
             }
             Debug.Log("FireBase InitializeFirebase");
@@ -55,8 +64,7 @@ public sealed class FirebaseSve : Behaviour
         {
             initFirebase = false;
             Komunikacija.firebaseInitialized = true;
-            Debug.Log("FireBase InitializeFirebase");
-            Service.SetDefaults(defaults, () => MainThreadQueue.Enqueue(() => firebaseInitialized = true));
+            RegisterDefaults();
         }
         else if (firebaseInitialized)
         {
@@ -67,6 +75,12 @@ public sealed class FirebaseSve : Behaviour
         {
             Apply();
         }
+    }
+
+    private void RegisterDefaults()
+    {
+        Debug.Log("FireBase InitializeFirebase");
+        Service.SetDefaults(Defaults, () => MainThreadQueue.Enqueue(() => firebaseInitialized = true));
     }
 
     private void Fetch()
@@ -86,7 +100,7 @@ public sealed class FirebaseSve : Behaviour
         {
             case LastFetchStatus.Pending:
                 Debug.Log("Latest Fetch call still pending.");
-                NoServicesThisRun();
+                StartServices(); // no later fetch comes in this run: the services start with the built-in values
                 break;
             case LastFetchStatus.Failure:
                 if (info.Reason == FetchFailureReason.Throttled) Debug.Log("Fetch throttled until " + info.ThrottledEndTime);
@@ -94,6 +108,7 @@ public sealed class FirebaseSve : Behaviour
                 StartServices();
                 break;
             case LastFetchStatus.Success:
+                // The activation answers on the service's thread: it only logs and raises the flag.
                 Service.Activate(ok =>
                 {
                     Debug.Log(string.Format("<color=red>Remote data loaded and ready (last fetch time {0}).", info.LastFetchTime)
@@ -120,13 +135,19 @@ public sealed class FirebaseSve : Behaviour
     {
         if (servicesStarted) return;
         servicesStarted = true;
-        SingleInstance.Live(AdsManager.Instance)?.InitAdsOnFirebaseDone();
+        var ads = SingleInstance.Live(AdsManager.Instance);
+        if (ads is not null) ads.InitAdsOnFirebaseDone();
+        else Debug.LogWarning("FirebaseSve: no advert framework in this run");
         SingleInstance.Live(GPlaySkripta.instance)?.InitializeGameServices();
     }
 
-    /// <summary>With no advert framework this run, the first-run microphone gate would wait for
-    /// good; the hub is told so that it runs the gate itself.</summary>
-    private static void NoServicesThisRun() => SingleInstance.Live(Komunikacija.instance)?.ProveraPermisijaBezReklama();
+    private IEnumerator Watchdog()
+    {
+        yield return new WaitForSecondsRealtime(WatchdogSeconds);
+        if (servicesStarted) yield break;
+        Debug.LogWarning("FirebaseSve: the analytics service gave no answer in " + WatchdogSeconds + " s; the services start with the built-in values");
+        StartServices();
+    }
 
     [OnProcessStart]
     internal static void ResetStatics() => _instanca = null;

@@ -20,6 +20,8 @@ public sealed class FakePlatform
     /// <summary>When set, the game uses the desktop's simulated advert network instead of <see cref="Adverts"/>.</summary>
     public IAdvertSdk? AdvertsOverride { get; set; }
     public IAnalyticsService? AnalyticsOverride { get; set; }
+    /// <summary>When set, the game uses this remote configuration (the desktop's own) instead of <see cref="RemoteConfig"/>.</summary>
+    public IRemoteConfigService? RemoteConfigOverride { get; set; }
     /// <summary>When set, the game uses this notification service (the desktop's own) instead of <see cref="Notifications"/>.</summary>
     public INotificationService? NotificationsOverride { get; set; }
     /// <summary>When set, the game uses these desktop services instead of the recording ones.</summary>
@@ -31,7 +33,7 @@ public sealed class FakePlatform
     public Platform Build() => new()
     {
         Permissions = PermissionsOverride ?? Permissions, Native = NativeOverride ?? Native, Adverts = AdvertsOverride ?? Adverts, Analytics = AnalyticsOverride ?? Analytics,
-        RemoteConfig = RemoteConfig, Notifications = NotificationsOverride ?? Notifications, Review = Review, GameService = GameServiceOverride ?? GameService, Share = Share,
+        RemoteConfig = RemoteConfigOverride ?? RemoteConfig, Notifications = NotificationsOverride ?? Notifications, Review = Review, GameService = GameServiceOverride ?? GameService, Share = Share,
         Consent = ConsentOverride ?? Consent,
     };
 }
@@ -215,16 +217,19 @@ public sealed class FakeRemoteConfig : IRemoteConfigService
     public string? DependencyProblem;
     /// <summary>False: the service never answers the dependency check.</summary>
     public bool Answers = true;
+    /// <summary>False: the fetch never finishes.</summary>
+    public bool FetchAnswers = true;
     public FetchTaskOutcome Outcome = FetchTaskOutcome.Completed;
     public LastFetchStatus Status = LastFetchStatus.Success;
+    public FetchFailureReason Reason = FetchFailureReason.Error;
     public readonly Dictionary<string, bool> Remote = new();
     private readonly Dictionary<string, bool> defaults = new();
     private bool activated;
 
-    public FetchInfo Info => new(Status, FetchFailureReason.Error, default, default);
+    public FetchInfo Info => new(Status, Reason, new DateTime(2026, 12, 26, 11, 0, 0), default);
     public void CheckDependencies(Action<string?> done) { if (Answers) done(DependencyProblem); }
     public void SetDefaults(IReadOnlyDictionary<string, bool> values, Action done) { foreach (var (k, v) in values) defaults[k] = v; done(); }
-    public void FetchAndActivate(Action<FetchTaskOutcome> done) => done(Outcome);
+    public void FetchAndActivate(Action<FetchTaskOutcome> done) { if (FetchAnswers) done(Outcome); }
     public void Activate(Action<bool> done) { activated = true; Task.Run(() => done(true)).Wait(); }
     public bool GetBool(string key) => activated && Remote.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
 }

@@ -89,60 +89,6 @@ public sealed class DesktopPermissions : IPermissionService
     }
 }
 
-/// <summary>
-/// Remote configuration on the desktop: the values come from "remote_config.json" in the data
-/// directory when it exists (an object of booleans); otherwise the built-in defaults stand.
-/// </summary>
-public sealed class DesktopRemoteConfig : IRemoteConfigService
-{
-    public const string FileName = "remote_config.json";
-    private readonly Dictionary<string, bool> defaults = new();
-    private readonly Dictionary<string, bool> fetched = new();
-    private Dictionary<string, bool> active = new();
-
-    public FetchInfo Info { get; private set; } = new(LastFetchStatus.Pending, FetchFailureReason.Invalid, default, default);
-
-    public void CheckDependencies(Action<string?> done) => done(null);
-
-    public void SetDefaults(IReadOnlyDictionary<string, bool> values, Action done)
-    {
-        foreach (var (k, v) in values) defaults[k] = v;
-        done();
-    }
-
-    public void FetchAndActivate(Action<FetchTaskOutcome> done)
-    {
-        fetched.Clear();
-        var path = Path.Combine(Application.PersistentDataPath, FileName);
-        try
-        {
-            if (File.Exists(path))
-            {
-                using var doc = JsonDocument.Parse(File.ReadAllText(path));
-                if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("not an object");
-                foreach (var p in doc.RootElement.EnumerateObject())
-                    if (p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False) fetched[p.Name] = p.Value.GetBoolean();
-            }
-            Info = new FetchInfo(LastFetchStatus.Success, FetchFailureReason.Invalid, default, Clock.Now);
-            done(FetchTaskOutcome.Completed);
-        }
-        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning("Remote configuration file " + path + " is damaged: " + ex.Message);
-            Info = new FetchInfo(LastFetchStatus.Failure, FetchFailureReason.Error, default, Clock.Now);
-            done(FetchTaskOutcome.Faulted);
-        }
-    }
-
-    public void Activate(Action<bool> done)
-    {
-        active = new Dictionary<string, bool>(fetched);
-        BackgroundWork.Run(() => done(true));
-    }
-
-    public bool GetBool(string key) => active.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
-}
-
 /// <summary>The desktop has no review sheet: both steps succeed at once, which the review prompt
 /// reads as "not shown".</summary>
 public sealed class DesktopReview : IReviewService

@@ -36,7 +36,7 @@ public sealed class Platform
         Native = new DesktopNativeHelper(),
         Adverts = new DesktopAdvertSdk(),
         Analytics = new JsonLinesAnalytics(),
-        RemoteConfig = new DesktopRemoteConfig(),
+        RemoteConfig = new HttpRemoteConfig(),
         Notifications = new DesktopNotifications(),
         Review = new DesktopReview(),
         GameService = new LocalGameService(),

@@ -1,5 +1,6 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
+using ZembraNufo.Game.services;
 using ZembraNufo.Game.services.platform;
 using ZembraNufo.Game.Tests.services;
 
@@ -143,9 +144,9 @@ public class StartupTests
 
     [Theory]
     [InlineData("unavailable", true, LastFetchStatus.Success)]  // the analytics service cannot start
-    [InlineData(null, true, LastFetchStatus.Pending)]           // the fetch stays pending: no advert set-up this run
+    [InlineData(null, true, LastFetchStatus.Pending)]           // the fetch stays pending
     [InlineData(null, false, LastFetchStatus.Success)]          // the service never answers at all
-    public void The_first_run_gate_runs_without_the_advert_set_up(string? dependencyProblem, bool answers, LastFetchStatus status)
+    public void The_first_run_gate_runs_once_whatever_the_analytics_service_answers(string? dependencyProblem, bool answers, LastFetchStatus status)
     {
         var platform = new FakePlatform();
         platform.RemoteConfig.DependencyProblem = dependencyProblem;
@@ -153,8 +154,8 @@ public class StartupTests
         platform.RemoteConfig.Answers = answers;
         using var game = HubGame.StartWith(platform: platform);
         HubGame.RunToContinue(game);
+        game.RunSeconds(FirebaseSve.WatchdogSeconds);
         Assert.True(game.Store.HasKey("PrviUlazPermisije"));
-        Assert.Empty(platform.Adverts.Loads);
         Assert.Single(Debug.Recent, e => e.Message == "ProveraPermisija called");
     }
 
