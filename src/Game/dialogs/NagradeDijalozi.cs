@@ -14,10 +14,8 @@ public static class NagradeDijalozi
 {
     public static GameObject WatchVideo(GradnjaKuce kuca)
     {
-        // The advert's own dialog comes with the online services.
         var (wv, kw) = Karta<WatchVideoForCoins>(kuca, "5WatchVideoDijalog", Palette.Sunny, 91, 92, 7f, IkonaKovceg, "xDugmeWatchVideoForCoins");
-        wv.Zatvara.Add("xDugmeWatchVideoForCoins");
-        wv.iznosText = Tekst(kw, "VideoIznosTekst", new Vector3(2.25f, 1.75f, -0.02f), -1, 0.6f, Palette.Orange, SlojDijalog, 12, 0, "+100");
+        wv.dobitakVideoTXT = Tekst(kw, "VideoIznosTekst", new Vector3(2.25f, 1.75f, -0.02f), -1, 0.6f, Palette.Orange, SlojDijalog, 12, 0, "+100");
         Dugme(kw, "WatchDugme", new Vector3(0, -1.75f, 0), new Vector2(4.2f, 1.15f), Palette.Leaf, 93, SlojDijalog, 10, IkonaKamera);
         // The don't-remind-me mark: a box under the watch button, ticked while the mark is on.
         var podseti = Hud("DontRemaindMeDugme", kw, new Vector3(2.7f, -2.95f, 0));
@@ -29,7 +27,7 @@ public static class NagradeDijalozi
             c.StrokeLine(new Vector2(-0.2f, 0), new Vector2(-0.05f, -0.17f), 0.1f, Palette.Leaf * tint);
             c.StrokeLine(new Vector2(-0.05f, -0.17f), new Vector2(0.25f, 0.22f), 0.1f, Palette.Leaf * tint);
         });
-        wv.kvacica = kvacica;
+        wv.dontRemaindMeCheckMark = kvacica;
         return wv.GameObject;
     }
 

@@ -1,5 +1,4 @@
 using ZembraNufo.Game.frame;
-using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy.levels;
 using ZembraNufo.Game.services;
@@ -10,27 +9,37 @@ namespace ZembraNufo.Game.dialogs;
 /// Dialog 5: watch a video for coins, opened by the living room's chest until the player ticks it
 /// away. It shows the reward the level gives; its watch button starts the rewarded video through
 /// the hub (the reward dialog pays when the advert reports a finished video) and, with the
-/// don't-remind-me mark on (the default), stores "prviputdijalogzavideo" so the chest plays the
-/// video at once from then on.
+/// don't-remind-me box ticked (the default), stores "prviputdijalogzavideo" so the chest plays the
+/// video at once from then on. Game time stands while it is open.
 /// </summary>
 public class WatchVideoForCoins : OkvirDijaloga
 {
     public const string KljucBezDijaloga = "prviputdijalogzavideo";
 
-    /// <summary>The don't-remind-me mark.</summary>
-    public bool oznaceno = true;
-    public TextRenderer? iznosText;
-    public GameObject? kvacica;
+    /// <summary>The box is ticked.</summary>
+    public bool remainMeEnabled = true;
+    public TextRenderer? dobitakVideoTXT;
+    public GameObject? dontRemaindMeCheckMark;
 
-    public WatchVideoForCoins() => ZaustavljaVreme = true;
+    public WatchVideoForCoins()
+    {
+        ZaustavljaVreme = true;
+        Zatvara.Add("xDugmeWatchVideoForCoins");
+    }
 
     protected override void Prikazan()
     {
-        base.Prikazan();
         Komunikacija.dobitakVideo = LevelKontroler.NagradaZaVideo(LevelKontroler.level);
-        if (iznosText is not null) iznosText.Text = "+" + Komunikacija.dobitakVideo;
-        oznaceno = !Store.HasKey(KljucBezDijaloga);
-        kvacica?.SetActive(oznaceno);
+        if (dobitakVideoTXT is not null) dobitakVideoTXT.Text = "+" + Komunikacija.dobitakVideo;
+        base.Prikazan();
+        remainMeEnabled = !Store.HasKey(KljucBezDijaloga);
+        dontRemaindMeCheckMark?.SetActive(remainMeEnabled);
+    }
+
+    public void ToggleRemaindMe()
+    {
+        remainMeEnabled = !remainMeEnabled;
+        dontRemaindMeCheckMark?.SetActive(remainMeEnabled);
     }
 
     protected override void Dugme(string ime)
@@ -39,12 +48,11 @@ public class WatchVideoForCoins : OkvirDijaloga
         {
             case "WatchDugme":
                 SingleInstance.Live(Komunikacija.instance)?.PustiVideoReklame(GameAds.RewardedVideo, "kovceg");
-                if (oznaceno) Store.SetString(KljucBezDijaloga, "sss");
+                if (remainMeEnabled) Store.SetString(KljucBezDijaloga, "sss");
                 Zatvori();
                 break;
             case "DontRemaindMeDugme":
-                oznaceno = !oznaceno;
-                kvacica?.SetActive(oznaceno);
+                ToggleRemaindMe();
                 break;
             default:
                 base.Dugme(ime);

@@ -25,7 +25,7 @@ public partial class Komunikacija : Behaviour
     public static bool Chartboost;
     public static bool imaTuvik, imaBelko, imaRinza, imaWuffet;
     public static bool imaNativeAdVaskor;
-    public static string adtitleFaceVaskor = "", adCalltoActionFaceVaskor = "";
+    public static string adtitleFaceVaskor = "", adCalltoActionFaceVaskor = "", adBodyVaskor = "";
     /// <summary>Notifications fire after short, growing test delays (a developer switch).</summary>
     public static bool testLocalNotifications;
 
@@ -53,7 +53,7 @@ public partial class Komunikacija : Behaviour
         firebaseInitialized = false; defaultAdsLocation = true; interstitialEntryEnabled = false;
         revoke_consent_settings_required = false; testAds = forceNativeAds = false; Chartboost = false;
         imaTuvik = imaBelko = imaRinza = imaWuffet = false; imaNativeAdVaskor = false;
-        adtitleFaceVaskor = adCalltoActionFaceVaskor = "";
+        adtitleFaceVaskor = adCalltoActionFaceVaskor = adBodyVaskor = "";
         testLocalNotifications = false;
     }
 

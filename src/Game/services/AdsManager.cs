@@ -119,8 +119,10 @@ public sealed class AdsManager : Behaviour
 
     public void ShowAd(GameAdInfo? gameAdInfo, BaseAd.AdShownWithSuccess adShownWithSuccess)
     {
-        if (_allGameAds is null) { Debug.Log("AdsManager, ShowAd _allGameAds je null"); return; }
-        if (gameAdInfo is null) { Debug.Log("AdsManager, ShowAd gameAdInfo je null"); return; }
+        // Every refusal tells the caller no, once (also the two that the log alone used to answer).
+        if (_allGameAds is null) { Debug.Log("AdsManager, ShowAd _allGameAds je null"); adShownWithSuccess?.Invoke(false); return; }
+        if (gameAdInfo is null) { Debug.Log("AdsManager, ShowAd gameAdInfo je null"); adShownWithSuccess?.Invoke(false); return; }
+        if (adShownWithSuccess is null) { Debug.LogWarning("AdsManager, ShowAd without a callback"); return; }
         if (!_allGameAds.TryGetValue(gameAdInfo.adUnitID, out var ad))
         {
             adShownWithSuccess(false);
@@ -133,21 +135,22 @@ public sealed class AdsManager : Behaviour
             Debug.Log("Ad was not loaded, so we couldn't show it");
             return;
         }
-        Debug.Log("AdsManager, ShowAd " + adShownWithSuccess.Method.Name);
+        Debug.Log("AdsManager, ShowAd " + adShownWithSuccess);
         ad.ShowAd(adShownWithSuccess);
     }
 
     public BaseAd? CreateAdInstance(GameAdInfo info) => info.adType switch
     {
-        GameAdInfo.AdType.Interstitial => new InterstitialAdObject(info),
+        GameAdInfo.AdType.Interstitial => new InterstitialAdObject(info) { timeLastInterstitialShown = -1000f },
         GameAdInfo.AdType.RewardedVideo => new RewardedVideoAdObject(info),
-        // App-open and banner adverts are not offered by this game's network: no placement uses them.
+        GameAdInfo.AdType.AppOpenAd => new AppOpenAdObject(info),
+        GameAdInfo.AdType.RegularBanner or GameAdInfo.AdType.AdaptiveBanner => new BannerAdObject(info),
         _ => null,
     };
 
-    public void DestroyAd(GameAdInfo info)
+    public void DestroyAd(GameAdInfo? info)
     {
-        if (_allGameAds is null || !_allGameAds.Remove(info.adUnitID, out var ad)) return;
+        if (info is null || _allGameAds is null || !_allGameAds.Remove(info.adUnitID, out var ad)) return;
         ad.DestroyAd();
     }
 
@@ -156,6 +159,19 @@ public sealed class AdsManager : Behaviour
         if (_allGameAds is not null)
             foreach (var ad in _allGameAds.Values) ad.DestroyAd();
         _allGameAds = new Dictionary<string, BaseAd>();
+    }
+
+    public void HideBannerAd(GameAdInfo? info)
+    {
+        if (info is not null && _allGameAds?.GetValueOrDefault(info.adUnitID) is AdaptiveBannerInterface banner)
+            banner.HideAdImplementation();
+    }
+
+    /// <summary>A load the network never answers fails after its time, so a later request loads again.</summary>
+    protected override void Update()
+    {
+        if (_allGameAds is null) return;
+        foreach (var ad in _allGameAds.Values) ad.CheckLoadTimeout();
     }
 
     /// <summary>The advert object of a placement, if one was made (for the screens that show state).</summary>

@@ -1,8 +1,8 @@
 using ZembraNufo.Engine;
-using ZembraNufo.Game.services.platform;
 
 namespace ZembraNufo.Game.services;
 
+/// <summary>What every kind of advert does for its own kind of SDK advert.</summary>
 public interface AdInterface
 {
     void LoadAdImplementation();
@@ -10,10 +10,17 @@ public interface AdInterface
     void DestroyAdImplementation();
 }
 
+/// <summary>A banner can also be hidden again.</summary>
+public interface AdaptiveBannerInterface
+{
+    void HideAdImplementation();
+}
+
 /// <summary>
 /// One advert of one placement: its state, one load at a time, the hour after which a loaded
 /// advert is reloaded, and the caller's shown-callback handed back on the main thread.
-/// The SDK's results arrive on its own thread; the state is a single atomic word.
+/// Every answer of the advertising network is moved to the main thread before it touches this
+/// object, so the state, the SDK advert and the callback are only ever changed there.
 /// </summary>
 public abstract class BaseAd : AdInterface
 {
@@ -22,10 +29,16 @@ public abstract class BaseAd : AdInterface
     public delegate void AdShownWithSuccess(bool success);
 
     public const float AdExpirationTime = 3600f;
+    /// <summary>Real seconds a load may take; a network that has not answered by then has failed.</summary>
+    public const float LoadTimeout = 30f;
+    public const string LoadTimedOutLog = "AdsManager, ad load timed out: ";
+    public const string ExpiredLog = "AdsManager, ad expired before it was shown, loading a new one: ";
 
     private int state = (int)AdState.NotLoaded;
     private float adLoadedTime;
-    protected AdShownWithSuccess? adShownWithSuccessCallback;
+    private float loadStartedTime;
+    private int loadNumber;
+    private AdShownWithSuccess? callback;
 
     protected BaseAd(GameAdInfo info)
     {
@@ -37,11 +50,16 @@ public abstract class BaseAd : AdInterface
     public virtual AdInterface AdInterface => this;
 
     /// <summary>Real seconds since start at creation, then at the last change to Loaded.</summary>
-    public float _adLoadedTime { get => Volatile.Read(ref adLoadedTime); internal set => Volatile.Write(ref adLoadedTime, value); }
+    public float _adLoadedTime { get => Volatile.Read(ref adLoadedTime); private set => Volatile.Write(ref adLoadedTime, value); }
+
+    public AdState _adState => (AdState)Volatile.Read(ref state);
+
+    /// <summary>The callback of the show in progress: taken when it is called, so it is called once.</summary>
+    public AdShownWithSuccess? adShownWithSuccessCallback => Volatile.Read(ref callback);
 
     public AdState AdCurrentState
     {
-        get => (AdState)Volatile.Read(ref state);
+        get => _adState;
         set
         {
             Volatile.Write(ref state, (int)value);
@@ -50,10 +68,12 @@ public abstract class BaseAd : AdInterface
         }
     }
 
+    private bool Stale => Time.RealtimeSinceStartup - _adLoadedTime > AdExpirationTime;
+
     public void LoadAd()
     {
-        var s = AdCurrentState;
-        if (s == AdState.Loaded && Time.RealtimeSinceStartup - _adLoadedTime > AdExpirationTime)
+        var s = _adState;
+        if (s == AdState.Loaded && Stale)
         {
             Volatile.Write(ref state, (int)AdState.Expired);
             DestroyAd();
@@ -63,9 +83,18 @@ public abstract class BaseAd : AdInterface
         AdInterface.LoadAdImplementation();
     }
 
-    public void ShowAd(AdShownWithSuccess callback)
+    public void ShowAd(AdShownWithSuccess adShownWithSuccess)
     {
-        adShownWithSuccessCallback = callback;
+        // A callback left from a show that never answered is told no before it is replaced.
+        Interlocked.Exchange(ref callback, adShownWithSuccess)?.Invoke(false);
+        if (_adState == AdState.Loaded && Stale)
+        {
+            // An advert older than its hour is not shown: the caller hears no and a fresh one loads.
+            Debug.Log(ExpiredLog + GameAdInfo.adUnitID);
+            RefuseShow();
+            LoadAd();
+            return;
+        }
         AdInterface.ShowAdImplementation();
     }
 
@@ -73,97 +102,49 @@ public abstract class BaseAd : AdInterface
 
     public void CallAdShownWithSuccessCallbackOnMainThread(bool success)
     {
-        var cb = adShownWithSuccessCallback;
+        var cb = Interlocked.Exchange(ref callback, null);
         if (cb is not null) MainThreadQueue.Enqueue(() => cb(success));
     }
 
+    /// <summary>The advert declines the show: the caller hears false at once, and only once.</summary>
+    protected void RefuseShow() => Interlocked.Exchange(ref callback, null)?.Invoke(false);
+
     public void CheckAdExpiration()
     {
-        if (AdCurrentState == AdState.Loaded && Time.RealtimeSinceStartup - _adLoadedTime > AdExpirationTime)
-            Volatile.Write(ref state, (int)AdState.Expired);
+        if (_adState == AdState.Loaded && Stale) Volatile.Write(ref state, (int)AdState.Expired);
     }
 
-    public bool IsAdLoaded() => AdCurrentState == AdState.Loaded;
+    public bool IsAdLoaded() => _adState == AdState.Loaded;
+
+    /// <summary>Starts a load: the state, its start time, and its number (answers of older loads
+    /// are dropped).</summary>
+    protected int BeginLoad()
+    {
+        loadStartedTime = Time.RealtimeSinceStartup;
+        int n = ++loadNumber;
+        AdCurrentState = AdState.InProcessOfLoading;
+        return n;
+    }
+
+    /// <summary>Whether an answer belongs to the load in progress.</summary>
+    protected bool IsCurrentLoad(int n) => n == loadNumber;
+
+    /// <summary>Any load in progress is forgotten: its answer, when it comes, is dropped.</summary>
+    protected void ForgetLoad() => loadNumber++;
+
+    /// <summary>Called every frame by the framework: a load the network never answered fails.</summary>
+    public void CheckLoadTimeout()
+    {
+        if (_adState != AdState.InProcessOfLoading || Time.RealtimeSinceStartup - loadStartedTime <= LoadTimeout) return;
+        ForgetLoad();
+        Debug.Log(LoadTimedOutLog + GameAdInfo.adUnitID);
+        AdCurrentState = AdState.NotLoaded;
+    }
+
+    /// <summary>Hands an answer of the network (any thread) to the main thread.</summary>
+    protected static void OnMain(Action a) => MainThreadQueue.Enqueue(a);
 
     public abstract void LoadAdImplementation();
     public abstract void ShowAdImplementation();
     public abstract void DestroyAdImplementation();
-}
-
-/// <summary>The full-screen kinds share their SDK handling; the subclasses give the differences.</summary>
-public abstract class FullScreenAdObject(GameAdInfo info, AdFormat format, string failureLog) : BaseAd(info)
-{
-    public string mediationAdapterClassName = "";
-    private IFullScreenAd? ad;
-
-    protected IFullScreenAd? SdkAd => Volatile.Read(ref ad);
-
-    public override void LoadAdImplementation()
-    {
-        AdCurrentState = AdState.InProcessOfLoading;
-        Interlocked.Exchange(ref ad, null)?.Destroy();
-        Platform.Current.Adverts.Load(GameAdInfo.adUnitID, format, (loaded, error) =>
-        {
-            if (loaded is null || error is not null)
-            {
-                AdCurrentState = AdState.NotLoaded;
-                Debug.Log(failureLog + (error ?? "no advert"));
-                return;
-            }
-            loaded.Opened += () => { AdCurrentState = AdState.PresentedToUser; OnOpened(); CallAdShownWithSuccessCallbackOnMainThread(true); };
-            loaded.Closed += () => { AdCurrentState = AdState.Closed; OnClosed(); };
-            loaded.FailedToOpen += _ => { AdCurrentState = AdState.Closed; CallAdShownWithSuccessCallbackOnMainThread(false); };
-            loaded.Paid += value =>
-            {
-                mediationAdapterClassName = loaded.MediationAdapterClassName;
-                AdsManager.Instance?.RaisePaid(GameAdInfo, value, mediationAdapterClassName);
-            };
-            Volatile.Write(ref ad, loaded);
-            AdCurrentState = AdState.Loaded;
-        });
-    }
-
-    public override void DestroyAdImplementation()
-    {
-        AdCurrentState = AdState.Destroyed;
-        Interlocked.Exchange(ref ad, null)?.Destroy();
-    }
-
-    protected virtual void OnOpened() { }
-    protected virtual void OnClosed() { }
-}
-
-/// <summary>The rewarded video: the only advert the player sees.</summary>
-public sealed class RewardedVideoAdObject(GameAdInfo info)
-    : FullScreenAdObject(info, AdFormat.Rewarded, "AdsManager, Rewarded ad failed to load with error: ")
-{
-    public override void ShowAdImplementation()
-    {
-        var a = SdkAd;
-        if (a is not null && a.CanShow) a.Show(() => AdsManager.Instance?.RaiseReward(GameAdInfo));
-        else Debug.LogError("Ad wont show, video not ready or null");
-    }
-}
-
-public sealed class InterstitialAdObject(GameAdInfo info)
-    : FullScreenAdObject(info, AdFormat.Interstitial, "AdsManager, Interstitial ad failed to load with error: ")
-{
-    private float lastShown = -1000f;
-
-    public float timeLastInterstitialShown { get => Volatile.Read(ref lastShown); set => Volatile.Write(ref lastShown, value); }
-
-    protected override void OnOpened() => timeLastInterstitialShown = Time.RealtimeSinceStartup;
-    protected override void OnClosed() => timeLastInterstitialShown = Time.RealtimeSinceStartup;
-
-    public override void ShowAdImplementation()
-    {
-        Debug.Log("Ads Manager ShowAdImplementation: " + GameAdInfo.timeBetweenAds);
-        if (GameAdInfo.timeBetweenAds < Time.RealtimeSinceStartup - timeLastInterstitialShown)
-        {
-            var a = SdkAd;
-            if (a is not null && a.CanShow) a.Show(null);
-            else Debug.LogError("Ad wont show, interstitial not ready or null");
-        }
-        else Debug.Log("Ad wont show, timeBetweenAds is less than: " + GameAdInfo.timeBetweenAds);
-    }
 }

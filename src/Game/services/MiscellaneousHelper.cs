@@ -68,9 +68,3 @@ public static class CloudManagementBinder
     public static void SaveFilesFromCloud(string path) { }
     public static void InitCloud(string path) { }
 }
-
-/// <summary>The native advert holder the hub keeps; the game shows no native adverts.</summary>
-public sealed class AdMobNativeAd : Behaviour
-{
-    public void InitAdMob() { }
-}

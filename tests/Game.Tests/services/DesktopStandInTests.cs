@@ -64,21 +64,22 @@ public class DesktopStandInTests
     [Fact]
     public void The_simulated_video_plays_for_its_length_and_then_pays_through_the_main_thread()
     {
-        var platform = new FakePlatform { AdvertsOverride = new DesktopAdvertSdk { RewardedSeconds = 2f } };
+        var platform = new FakePlatform { AdvertsOverride = new DesktopAdvertSdk { RewardedSeconds = 2f, CloseAfterSeconds = 2f } };
         using var game = TestGame.Start(store: Prepared(), platform: platform);
         Assert.True(game.RunUntil(() => Komunikacija.imaVideoReklame, 5));
         Komunikacija.instance!.PustiVideoReklame(GameAds.RewardedVideo, "shop");
-        game.RunFrames(2);
+        Assert.True(game.RunUntil(() => AudioListener.Volume == 0, 0.2));
         Assert.True(game.IsShown("SimuliranaReklama"));
-        Assert.Equal(0f, AudioListener.Volume);
-        Time.TimeScale = 0; // a dialog stopped game time: the video runs on real time
+        Assert.Equal(0f, Time.TimeScale); // game time stands: the video runs on real time
         game.RunSeconds(1.5);
         Assert.Equal(0, game.Store.GetInt("numberOfWatched"));
-        Assert.True(game.RunUntil(() => game.Store.GetInt("numberOfWatched") == 1, 3));
+        Assert.True(game.RunUntil(() => game.IsShown("SimuliranaReklamaNagrada"), 1));
+        game.Tap("SimuliranaReklamaZatvori");
+        Assert.True(game.RunUntil(() => game.Store.GetInt("numberOfWatched") == 1, 1));
         Assert.False(game.IsShown("SimuliranaReklama"));
         Assert.Equal(1100, game.Store.GetInt("brojKoina"));
-        game.RunFrames(2);
-        Assert.Equal(1f, AudioListener.Volume);
+        Assert.True(game.RunUntil(() => AudioListener.Volume == 1, 0.2));
+        Assert.Equal(1f, Time.TimeScale);
         Assert.True(game.Store.HasKey("Log1Watched"));
     }
 

@@ -138,12 +138,18 @@ public sealed class FakeNative : INativeHelper
     public string? LocaleLanguageCode() => LanguageCode;
 }
 
-/// <summary>An advert network that loads at once and shows only when the test plays the advert.</summary>
+/// <summary>An advert network that loads at once (or holds its answers, or has no fill) and
+/// shows only when the test plays the advert.</summary>
 public sealed class FakeAdverts : IAdvertSdk
 {
     public readonly List<(string Unit, AdFormat Format)> Loads = new();
     public AdRequestConfiguration? Configuration;
     public FakeAd? Shown;
+    /// <summary>Loads wait for <see cref="ReleaseLoads"/> (a network that does not answer).</summary>
+    public bool HoldLoads;
+    /// <summary>When set, loads answer with this error and no advert.</summary>
+    public string? LoadError;
+    private readonly List<Action> held = new();
 
     public void Configure(AdRequestConfiguration configuration) => Configuration = configuration;
     public void Initialize(Action<IReadOnlyList<(string Adapter, bool Ready)>> done) => done(new[] { ("FakeAdapter", true) });
@@ -151,20 +157,52 @@ public sealed class FakeAdverts : IAdvertSdk
     public void Load(string unitId, AdFormat format, Action<IFullScreenAd?, string?> done)
     {
         lock (Loads) Loads.Add((unitId, format));
-        var ad = new FakeAd(this);
-        Task.Run(() => done(ad, null)).Wait(); // a network answers on its own thread
+        var error = LoadError;
+        var ad = error is null ? new FakeAd(this) : null;
+        void Answer() => Task.Run(() => done(ad, error)).Wait(); // a network answers on its own thread
+        if (HoldLoads) lock (held) held.Add(Answer);
+        else Answer();
     }
+
+    /// <summary>The held loads answer now.</summary>
+    public void ReleaseLoads()
+    {
+        Action[] answers;
+        lock (held) { answers = held.ToArray(); held.Clear(); }
+        foreach (var a in answers) a();
+    }
+
+    public int LoadsOf(string unit) { lock (Loads) return Loads.Count(l => l.Unit == unit); }
+
+    public IBannerView CreateBanner(string unitId, BannerSize size) => new FakeBanner();
+}
+
+public sealed class FakeBanner : IBannerView
+{
+    public bool Visible;
+    public string MediationAdapterClassName => "FakeAdapter";
+    public event Action? Loaded;
+    public event Action<string>? LoadFailed { add { } remove { } }
+    public event Action? Opened { add { } remove { } }
+    public event Action? Closed { add { } remove { } }
+    public event Action<AdValue>? Paid { add { } remove { } }
+    public void Load() => Task.Run(() => Loaded?.Invoke()).Wait();
+    public void Show() => Visible = true;
+    public void Hide() => Visible = false;
+    public void Destroy() => Visible = false;
 }
 
 public sealed class FakeAd(FakeAdverts owner) : IFullScreenAd
 {
     private Action? reward;
-    public bool CanShow { get; private set; } = true;
+    public bool CanShow { get; set; } = true;
     public string MediationAdapterClassName => "FakeAdapter";
     public event Action? Opened;
     public event Action? Closed;
     public event Action<string>? FailedToOpen;
     public event Action<AdValue>? Paid;
+    public event Action? ImpressionRecorded { add { } remove { } }
+    public event Action? Clicked { add { } remove { } }
 
     public void Show(Action? rewardEarned)
     {

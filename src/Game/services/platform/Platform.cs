@@ -136,13 +136,34 @@ public interface IFullScreenAd
     event Action? Closed;
     event Action<string>? FailedToOpen;
     event Action<AdValue>? Paid;
+    event Action? ImpressionRecorded;
+    event Action? Clicked;
     /// <summary>Shows the advert; for a rewarded one <paramref name="rewardEarned"/> is called
     /// (on the SDK's thread) when the player has earned the reward.</summary>
     void Show(Action? rewardEarned);
     void Destroy();
 }
 
-public enum AdFormat { Interstitial, Rewarded }
+/// <summary>The full-screen kinds; an app-open advert is asked for in portrait.</summary>
+public enum AdFormat { Interstitial, Rewarded, AppOpen }
+
+/// <summary>A banner's size: the standard strip, or an anchored adaptive one of the full width.</summary>
+public enum BannerSize { Standard, AnchoredAdaptive }
+
+/// <summary>A banner view at the bottom of the screen. Its events come on the SDK's own thread.</summary>
+public interface IBannerView
+{
+    string MediationAdapterClassName { get; }
+    event Action? Loaded;
+    event Action<string>? LoadFailed;
+    event Action? Opened;
+    event Action? Closed;
+    event Action<AdValue>? Paid;
+    void Load();
+    void Show();
+    void Hide();
+    void Destroy();
+}
 
 public interface IAdvertSdk
 {
@@ -151,6 +172,8 @@ public interface IAdvertSdk
     void Initialize(Action<IReadOnlyList<(string Adapter, bool Ready)>> done);
     /// <summary>Loads an advert; the result (the advert, or an error text) comes on the SDK's thread.</summary>
     void Load(string unitId, AdFormat format, Action<IFullScreenAd?, string?> done);
+    /// <summary>Makes a banner view for a unit at the bottom of the screen (not loaded yet).</summary>
+    IBannerView CreateBanner(string unitId, BannerSize size);
 }
 
 // ---- analytics and remote configuration --------------------------------------------------------

@@ -101,7 +101,7 @@ public class VideoRewardTests
         Assert.False(ad.CanShow);
         ad.Open();
         Assert.Equal(1f, AudioListener.Volume); // the network's thread touches nothing of the game
-        game.RunFrames(1);
+        game.RunFrames(2); // the advert's answer, then the framework's routine, each on a frame's drain
         Assert.Equal(0f, AudioListener.Volume);
         Assert.False(Komunikacija.imaVideoReklame);
         ad.Finish();

@@ -43,7 +43,9 @@ public class KovcegIHintoviTests
         }
         game.RunFrames(2);
         Assert.True(game.IsShown("SimuliranaReklama"));
-        Assert.True(game.RunUntil(() => game.IsShown("6RewardDijalog"), 4), "no reward dialog after the video");
+        Assert.True(game.RunUntil(() => game.IsShown("SimuliranaReklamaNagrada"), 4), "the video never finished");
+        game.Tap("SimuliranaReklamaZatvori");
+        Assert.True(game.RunUntil(() => game.IsShown("6RewardDijalog"), 1), "no reward dialog after the video");
         Assert.Equal("+" + Komunikacija.dobitakVideo, Kuca.Tekst("RewardIznosTekst"));
         Assert.Equal(300 + Komunikacija.dobitakVideo, Novcanik.Stanje());
         game.Tap("OKDugme");
