@@ -255,7 +255,9 @@ public partial class Komunikacija
     public void PodesiPosleLoadera()
     {
         if (loader) loader!.SetActive(false);
-        if (Store.HasKey("tutorijalBrumce"))
+        // A run of the tutorial cut short (the game closed in its middle) starts again, so the
+        // player is led through it into the house rather than left between the two.
+        if (Store.HasKey("tutorijalBrumce") && !Store.HasKey(rooms.Tutorijal.KoraciTutorijala.KljucUToku))
         {
             Debug.Log("***************** PALIM LOADER IZ ECLIPSA***************");
             if (loaderGlavnaScena) loaderGlavnaScena!.SetActive(true);

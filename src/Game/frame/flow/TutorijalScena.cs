@@ -68,9 +68,14 @@ public static class TutorijalScena
         Kraj(s);
         foreach (var soba in sobe) soba.NapraviHud(s, hudSobe[soba.Indeks]!);
 
-        var parser = new GameObject("xmlParserTutorial");
-        foreach (var (tekst, cvor) in KucaScena.Slotovi(parser.AddComponent<xmlParserTutorial>()))
-            Debug.LogWarning($"Tutorijal: tekst {tekst.GameObject.Name} (cvor {cvor}) nema mesto u ucitavacu");
+        var parser = new GameObject("xmlParserTutorial").AddComponent<xmlParserTutorial>();
+        foreach (var (tekst, cvor) in KucaScena.Slotovi(parser))
+        {
+            // A second text of a node the loader already fills (two rooms saying the same) follows the first.
+            int slot = Array.IndexOf(parser.brojkeZaTekstove, cvor);
+            if (slot >= 0 && parser.Tekstovi[slot] is { } izvor) tekst.GameObject.AddComponent<PratiTekst>().izvor = izvor;
+            else Debug.LogWarning($"Tutorijal: tekst {tekst.GameObject.Name} (cvor {cvor}) nema mesto u ucitavacu");
+        }
         Tekstovi.Clear();
 
         protok.kontrola3D.PromeniSobu(K.SobaDnevna);
@@ -211,6 +216,23 @@ public static class TutorijalScena
         return go;
     }
 
+}
+
+/// <summary>A text that shows what another text of the same node shows (its words, font and scale).</summary>
+public sealed class PratiTekst : Behaviour
+{
+    public TextRenderer? izvor;
+    private TextRenderer? tekst;
+
+    protected override void LateUpdate()
+    {
+        if (izvor is null) return;
+        tekst ??= GetComponent<TextRenderer>();
+        if (tekst is null) return;
+        if (tekst.Text != izvor.Text) tekst.Text = izvor.Text;
+        if (tekst.FontFamily != izvor.FontFamily) tekst.FontFamily = izvor.FontFamily;
+        if (Transform.LocalScale != izvor.Transform.LocalScale) Transform.LocalScale = izvor.Transform.LocalScale;
+    }
 }
 
 /// <summary>On the loader into the house: the run of the tutorial is over.</summary>

@@ -70,3 +70,181 @@ public class TutorijalTests
         Assert.True(next.RunUntilScene(1, 10));
     }
 }
+
+/// <summary>The tutorial's living room: what starts petting and what does not.</summary>
+public class DnevnaSobaTutorijalTests
+{
+    [Fact]
+    public void A_press_that_starts_on_the_HUD_never_pets_even_when_the_finger_moves_onto_the_pet()
+    {
+        using var game = NoviIgrac.Pocni();
+        game.Press("DnevnaSobaDugme");
+        game.MoveTo(game.ScreenPointOf("StomakColl"), 10);
+        game.RunSeconds(1.5);
+        Assert.False(game.Find("0DnevnaSobaHUD")!.GetComponent<DnevnaSobaTutorijal>()!.mazisGa);
+        game.Release();
+        game.RunSeconds(1);
+        Assert.Equal(0, NoviIgrac.Meri.energijaDnevnaSoba);
+        Assert.Equal(new[] { "tutkorak1" }, NoviIgrac.Koraci(game));
+        Assert.True(game.IsShown("RukaMazenje"));
+    }
+
+    [Fact]
+    public void Tickling_twice_gives_one_fill_and_records_its_step_once()
+    {
+        using var game = NoviIgrac.Pocni();
+        NoviIgrac.Mazi(game, "StomakColl", 0.3);
+        NoviIgrac.Mazi(game, "GlavaColl", 0.3);
+        var zabava = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            zabava.Add(NoviIgrac.Meri.energijaDnevnaSoba);
+            game.RunSeconds(1);
+        }
+        zabava.Add(NoviIgrac.Meri.energijaDnevnaSoba);
+        Assert.Equal(new[] { 33, 66, 99, 100 }, zabava);
+        Assert.True(game.RunUntil(() => game.IsShown("KuhinjaSobaDugme"), 2));
+        game.RunSeconds(4);
+        Assert.Equal(100, NoviIgrac.Meri.energijaDnevnaSoba);
+        Assert.Equal(new[] { "tutkorak1", "tutkorak2" }, NoviIgrac.Koraci(game));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak2ZavrsioMazenje");
+    }
+
+    [Fact]
+    public void The_kitchen_button_leads_on_and_the_living_rooms_button_stays()
+    {
+        using var game = NoviIgrac.Pocni();
+        NoviIgrac.UKuhinju(game);
+        Assert.Equal(1, KontrolaProtokaKrozEkraneTutorijal.kojaSoba);
+        Assert.Equal(0, KontrolaProtokaKrozEkraneTutorijal.prethodnaSoba);
+        Assert.True(game.IsShown("DnevnaSobaDugme"));
+        Assert.False(game.IsShown("RukaDugme1"));
+        Assert.True(game.IsShown("Baloncic2"));
+        Assert.False(game.IsShown("Baloncic1"));
+        Assert.False(game.IsShown("AnimacijeDnevnaSoba"));
+        Assert.True(EnergyKontroler.gladanJe);
+        Assert.Equal(new[] { "tutkorak1", "tutkorak2", "tutkorak3" }, NoviIgrac.Koraci(game));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak3UsaoUKuhinju");
+    }
+}
+
+/// <summary>The tutorial's kitchen: the pet always eats, by a drag to its mouth or a tap.</summary>
+public class KuhinjaSobaTutorijalTests
+{
+    private static HeadlessHost Kuhinja()
+    {
+        var game = NoviIgrac.Pocni();
+        NoviIgrac.UKuhinju(game);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(0.84f, true)]
+    [InlineData(0.86f, false)]
+    public void A_food_released_inside_the_mouths_reach_is_eaten_and_outside_it_goes_back_to_be_eaten_later(float daljina, bool pojeo)
+    {
+        using var game = Kuhinja();
+        var mesto = game.Find("HranaFast2")!.Transform.Position;
+        game.Drag(game.ScreenPointOf("HranaFast2"), NoviIgrac.OdUsta(daljina), 0.5);
+        Assert.False(game.IsShown("RukaHrana"));
+        Assert.Equal(!pojeo, game.IsShown("HranaFast2"));
+        Assert.Equal(pojeo, game.Store.HasKey("tutkorak4"));
+        if (!pojeo)
+        {
+            Assert.Equal(mesto, game.Find("HranaFast2")!.Transform.Position);
+            game.Drag(game.ScreenPointOf("HranaFast2"), NoviIgrac.OdUsta(0.2f), 0.5);
+            Assert.False(game.IsShown("HranaFast2"));
+        }
+        game.RunSeconds(1.05);
+        Assert.Equal(100, NoviIgrac.Meri.energijaKuhinjaSoba);
+        Assert.False(EnergyKontroler.gladanJe);
+        Assert.True(EnergyKontroler.pishkiMuSe);
+        Assert.False(game.IsShown("KupatiloSobaDugme"));
+        game.RunSeconds(1);
+        Assert.True(game.IsShown("KupatiloSobaDugme"));
+        Assert.True(game.IsShown("RukaDugme2"));
+        Assert.True(game.IsShown("Baloncic3"));
+        Assert.False(game.IsShown("Baloncic2"));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak4PojeoHranu");
+    }
+
+    [Fact]
+    public void A_full_pet_still_eats_and_each_food_asks_for_the_bathroom_button_again()
+    {
+        using var game = Kuhinja();
+        game.Drag(game.ScreenPointOf("HranaFruits0"), NoviIgrac.OdUsta(0.1f), 0.4);
+        game.RunSeconds(2.2);
+        Assert.Equal(100, NoviIgrac.Meri.energijaKuhinjaSoba);
+        game.Drag(game.ScreenPointOf("HranaSweet1"), NoviIgrac.OdUsta(0.1f), 0.4);
+        Assert.False(game.IsShown("HranaSweet1"));
+        game.RunSeconds(2.2);
+        Assert.True(game.IsShown("KupatiloSobaDugme"));
+        Assert.Equal(new[] { "tutkorak1", "tutkorak2", "tutkorak3", "tutkorak4" }, NoviIgrac.Koraci(game));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak4PojeoHranu");
+    }
+
+    [Fact]
+    public void A_tapped_food_records_its_step_at_once_and_goes_after_0_7_s_even_when_another_food_is_taken_meanwhile()
+    {
+        using var game = Kuhinja();
+        var mesto = game.Find("HranaFast2")!.Transform.Position;
+        game.Tap("HranaFruits0");
+        Assert.True(game.Store.HasKey("tutkorak4"));
+        Assert.True(game.IsShown("HranaFruits0"));
+        // Another food taken and let go far from the mouth before the tapped one is eaten.
+        game.Drag(game.ScreenPointOf("HranaFast2"), NoviIgrac.OdUsta(2.5f), 0.3);
+        game.RunSeconds(0.5);
+        Assert.False(game.IsShown("HranaFruits0"));
+        Assert.True(game.IsShown("HranaFast2"));
+        Assert.Equal(mesto, game.Find("HranaFast2")!.Transform.Position);
+        game.RunSeconds(1.1);
+        Assert.Equal(100, NoviIgrac.Meri.energijaKuhinjaSoba);
+    }
+
+    [Fact]
+    public void Leaving_the_kitchen_in_the_middle_of_a_drag_puts_the_food_back_on_its_plate()
+    {
+        using var game = Kuhinja();
+        var mesto = game.Find("HranaSweet1")!.Transform.Position;
+        game.PressAt(game.ScreenPointOf("HranaSweet1"));
+        game.MoveTo(NoviIgrac.OdUsta(1.5f), 20);
+        Assert.NotEqual(mesto, game.Find("HranaSweet1")!.Transform.Position);
+        KontrolaProtokaKrozEkrane.Posalji(nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuKupatilo));
+        game.Release();
+        game.RunFrames(2);
+        Assert.False(EnergyKontroler.gladanJe);
+        KontrolaProtokaKrozEkrane.Posalji(nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuKuhinju));
+        game.RunFrames(2);
+        Assert.Equal(mesto, game.Find("HranaSweet1")!.Transform.Position);
+        Assert.Equal(new[] { "tutkorak1", "tutkorak2", "tutkorak3" }, NoviIgrac.Koraci(game).Take(3));
+        Assert.False(game.Store.HasKey("tutkorak4"));
+    }
+}
+
+/// <summary>The tutorial from the first start to the house, and what later starts do.</summary>
+public class ProlazTutorijalaTests
+{
+    [Fact]
+    public void A_start_after_quitting_in_the_middle_of_the_tutorial_leads_through_it_again_and_keeps_its_steps()
+    {
+        using var game = NoviIgrac.Pocni();
+        NoviIgrac.UKuhinju(game);
+        game.Quit();
+        Debug.ClearRecent();
+        using var druga = game.Restart();
+        frame.hub.HubGame.RunToContinue(druga);
+        druga.Tap("ContinueDugme");
+        Assert.True(druga.RunUntilScene(TutorijalScena.BuildIndex, 10));
+        druga.RunFrames(3);
+        Assert.Equal(new[] { "tutkorak1", "tutkorak2", "tutkorak3" }, NoviIgrac.Koraci(druga));
+        NoviIgrac.UKuhinju(druga);
+        Assert.Equal(0, Debug.Count(KoraciTutorijala.LogDogadjaja)); // no step is sent again
+        druga.Tap(TutorijalKit.SkipIme);
+        Assert.True(druga.RunUntilScene(1, 10));
+        druga.Quit();
+        using var treca = druga.Restart();
+        frame.hub.HubGame.RunToContinue(treca);
+        treca.Tap("ContinueDugme");
+        Assert.True(treca.RunUntilScene(1, 10));
+    }
+}
