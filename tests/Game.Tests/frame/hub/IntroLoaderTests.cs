@@ -64,6 +64,8 @@ public class IntroLoaderTests
             Assert.Equal(new[] { (10, true) }, loads);
             Assert.Equal(1, Debug.Count("PALIM TUTORIJAL IZ ECLIPSA"));
             Assert.NotNull(game.Find("Komunikacija")); // the hub came along
+            game.Tap("SkipTut"); // the tutorial done (a quit in its middle would lead through it again)
+            Assert.True(game.RunUntilScene(1, 5));
 
             using var next = HubGame.NextStart(game);
             loads.Clear();
