@@ -14,6 +14,10 @@ public interface IKeyValueStore : IDisposable
     void DeleteAll();
     /// <summary>Writes pending changes now.</summary>
     void Save();
+    /// <summary>Runs <paramref name="changes"/> so that everything it writes reaches the saved file
+    /// together: a write behind takes all of those changes or none. <paramref name="changes"/> must not
+    /// call <see cref="Save"/> (the write waits for the step to end).</summary>
+    void WriteTogether(Action changes) => changes();
     /// <summary>Every key currently held (for the profile snapshot and for tests).</summary>
     IReadOnlyCollection<string> Keys { get; }
 }
@@ -43,6 +47,9 @@ public static class Store
     public static void DeleteKey(string key) => backend.DeleteKey(key);
     public static void DeleteAll() => backend.DeleteAll();
     public static void Save() => backend.Save();
+    /// <summary>The changes <paramref name="changes"/> makes reach the saved file in one write (see
+    /// <see cref="IKeyValueStore.WriteTogether"/>): a kill keeps all of them or none.</summary>
+    public static void WriteTogether(Action changes) => backend.WriteTogether(changes);
 }
 
 /// <summary>A typed value of the store.</summary>
@@ -106,5 +113,8 @@ public class MemoryStore : IKeyValueStore
     public virtual void DeleteKey(string key) { lock (gate) values.Remove(key); }
     public virtual void DeleteAll() { lock (gate) values.Clear(); }
     public virtual void Save() { }
+    /// <summary>Held under the store's lock: a write behind waits to take the pending changes until
+    /// the step has made all of its own.</summary>
+    public void WriteTogether(Action changes) { lock (gate) changes(); }
     public virtual void Dispose() { GC.SuppressFinalize(this); }
 }

@@ -51,6 +51,25 @@ public sealed class SqliteStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_write_behind_during_a_step_of_changes_written_together_waits_and_takes_them_all()
+    {
+        using var store = files.Open();
+        var write = new Thread(store.Save); // a write behind comes between the two changes
+        store.WriteTogether(() =>
+        {
+            store.SetInt("brojKoina", 500);
+            write.Start();
+            Assert.False(write.Join(150));
+            store.SetString("ZidoviDnevna1", "aaa");
+        });
+        Assert.True(write.Join(TimeSpan.FromSeconds(10)));
+
+        var onDisk = SqliteStore.LoadReadOnly(files.DbPath); // what a kill now would leave
+        Assert.Equal(500, onDisk.GetInt("brojKoina"));
+        Assert.Equal("aaa", onDisk.GetString("ZidoviDnevna1"));
+    }
+
+    [Fact]
     public void Changes_reach_the_file_within_about_a_second_without_a_save()
     {
         using var store = files.Open(flushInterval: TimeSpan.FromSeconds(1));

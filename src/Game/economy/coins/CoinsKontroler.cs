@@ -62,6 +62,7 @@ public class CoinsKontroler : Behaviour
         Novcanik.Dodaj = n => brojKoina += n;
         Novcanik.ProveriDaLiImaDovoljnoKoina = ProveriDaLiImaDovoljnoKoina;
         Novcanik.Stanje = () => brojKoina;
+        Novcanik.Kupi = Kupi;
     }
 
     /// <summary>One more coin text that counts with the others (a panel's own coin badge).</summary>
@@ -173,6 +174,27 @@ public class CoinsKontroler : Behaviour
         if (brojKoina - broj < 0) return false;
         brojKoina -= broj;
         return true;
+    }
+
+    /// <summary>
+    /// A purchase through the purchase gate: when the balance covers <paramref name="cena"/> it is
+    /// taken, <paramref name="daj"/> gives the item (writes its keys) and the new balance is written,
+    /// all in one store step that is saved at once. So a kill right after keeps the item and the coins
+    /// agree with it, and no kill ever keeps the charge without the item. False, with nothing
+    /// changed, when the balance is short.
+    /// </summary>
+    public bool Kupi(int cena, Action daj)
+    {
+        bool placeno = false;
+        Store.WriteTogether(() =>
+        {
+            if (!ProveriDaLiImaDovoljnoKoina(cena)) return;
+            daj();
+            ZapamtiStanje();
+            placeno = true;
+        });
+        if (placeno && GPlaySkripta.mozeDisable) Store.Save();
+        return placeno;
     }
 
     /// <summary>Adds coins and writes the balance to the store at once, flushed.</summary>

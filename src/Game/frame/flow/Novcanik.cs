@@ -20,12 +20,31 @@ public static class Novcanik
     /// <summary>The balance now.</summary>
     public static Func<int> Stanje = () => Store.GetInt(Kljuc, 0);
 
+    /// <summary>A purchase: when the balance covers the price it is taken and the action gives the
+    /// item (writes its keys), both in one store step, saved at once; false (nothing taken, nothing
+    /// given) when it does not. A kill never keeps the charge without the item.</summary>
+    public static Func<int, Action, bool> Kupi = KupiIzKljuca;
+
     [OnProcessStart]
     internal static void Resetuj()
     {
         Dodaj = DodajUKljuc;
         ProveriDaLiImaDovoljnoKoina = PlatiIzKljuca;
         Stanje = () => Store.GetInt(Kljuc, 0);
+        Kupi = KupiIzKljuca;
+    }
+
+    private static bool KupiIzKljuca(int cena, Action daj)
+    {
+        bool placeno = false;
+        Store.WriteTogether(() =>
+        {
+            if (!PlatiIzKljuca(cena)) return;
+            daj();
+            placeno = true;
+        });
+        if (placeno) Store.Save();
+        return placeno;
     }
 
     private static void DodajUKljuc(int n)

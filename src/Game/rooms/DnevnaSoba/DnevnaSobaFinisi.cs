@@ -23,6 +23,23 @@ public sealed class MaterijalSobe
     public int Verzija => izmene + (tekstura?.Version ?? 0);
 }
 
+/// <summary>The rooms' finishes by index: the stored choice and the texture path of an item.</summary>
+public static class IzborFinisa
+{
+    /// <summary>The choice stored in <paramref name="kljuc"/>, in 0..<paramref name="broj"/>-1: anything
+    /// else (a damaged store or an old save) reads as item 0 and is logged; the key is left as it is.</summary>
+    public static int Procitaj(string kljuc, int broj)
+    {
+        int i = Store.GetInt(kljuc, 0);
+        if (i >= 0 && i < broj) return i;
+        Debug.LogWarning($"\"{kljuc}\" = {i} nije u katalogu, pokazujem 0");
+        return 0;
+    }
+
+    /// <summary>The texture of item <paramref name="i"/> in a finish folder.</summary>
+    public static Texture? Tekstura(string folder, int i) => Resources.LoadTexture(folder + i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+}
+
 /// <summary>
 /// The living room's finishes: the wall, the floor and the carpet, each a texture by index from its
 /// folder, with the floors' and carpets' repeat counts. The room is drawn with these materials; the
@@ -71,7 +88,7 @@ public static class DnevnaSobaFinisi
 
     public static void PrebaciSlikuZid(int i)
     {
-        ZidMat.MainTexture = Resources.LoadTexture(FolderZid + i);
+        ZidMat.MainTexture = IzborFinisa.Tekstura(FolderZid, i);
         Zid = i;
         foreach (var d in dodaciZaZidove) d?.SetActive(false);
         if (i >= 0 && i < dodaciZaZidove.Length) dodaciZaZidove[i]?.SetActive(true);
@@ -79,13 +96,13 @@ public static class DnevnaSobaFinisi
 
     public static void PrebaciSlikuPod(int i)
     {
-        PodoviMat.MainTexture = Resources.LoadTexture(FolderPod + i);
+        PodoviMat.MainTexture = IzborFinisa.Tekstura(FolderPod, i);
         PodoviMat.MainTextureScale = PlocePoda[Math.Clamp(i, 0, BrojStvari - 1)];
     }
 
     public static void PrebaciSlikuTepih(int i)
     {
-        TepihMat.MainTexture = Resources.LoadTexture(FolderTepih + i);
+        TepihMat.MainTexture = IzborFinisa.Tekstura(FolderTepih, i);
         TepihMat.MainTextureScale = PloceTepiha[Math.Clamp(i, 0, BrojStvari - 1)];
     }
 
@@ -98,11 +115,5 @@ public static class DnevnaSobaFinisi
         PrebaciSlikuTepih(Izabran(KljucTepih));
     }
 
-    private static int Izabran(string kljuc)
-    {
-        int i = Store.GetInt(kljuc, 0);
-        if (i is >= 0 and < BrojStvari) return i;
-        Debug.LogWarning($"DnevnaSoba: \"{kljuc}\" = {i} nije u katalogu, pokazujem 0");
-        return 0;
-    }
+    private static int Izabran(string kljuc) => IzborFinisa.Procitaj(kljuc, BrojStvari);
 }

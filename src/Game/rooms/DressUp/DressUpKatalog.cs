@@ -1,28 +1,16 @@
+using ZembraNufo.Game.economy;
+
 namespace ZembraNufo.Game.rooms.DressUp;
 
-/// <summary>One of the wardrobe's five categories: its button, its style key, its bought-key prefix,
-/// where the new-item search starts, its unlock levels and prices and the item-name texts.</summary>
+/// <summary>One of the wardrobe's five categories: a level shop's category (button, style key,
+/// bought-key prefix, search start, levels, prices) with its default, the item-name texts and whether
+/// it has "none" (index -1) before its first item.</summary>
 public sealed record KategorijaOdece(
     string Dugme, string Kljuc, int Podrazumevano, string Prefiks, int Pocetak, int[] Leveli, int[] Cene, int[] Imena,
-    bool ImaNista, string PorukaPretrage)
+    bool ImaNista, string PorukaPretrage) : KategorijaProdavnice(Dugme, Kljuc, Prefiks, Pocetak, Leveli, Cene, PorukaPretrage)
 {
-    public int Broj => Leveli.Length;
-
     /// <summary>The first index the arrows reach: -1 ("none") where the category has it, else 0.</summary>
-    public int Prvi => ImaNista ? -1 : 0;
-
-    /// <summary>A stored or searched index brought into the category's range (a damaged key wears nothing,
-    /// or item 0 where "none" does not exist).</summary>
-    public int UOpsegu(int i) => i >= Prvi && i < Broj ? i : Prvi;
-
-    /// <summary>The item after <paramref name="i"/>: none, 0, 1, ..., last, none (or 0, ..., last, 0).</summary>
-    public int Sledeci(int i) => i >= Broj - 1 ? Prvi : i + 1;
-
-    /// <summary>The item before <paramref name="i"/>.</summary>
-    public int Prethodni(int i) => i <= Prvi ? Broj - 1 : i - 1;
-
-    public string Kupljen(int i) => Prefiks + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    public string Vidjen(int i) => Prefiks + "New" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public override int Prvi => ImaNista ? -1 : 0;
 }
 
 /// <summary>The wardrobe's catalogue: caps, eyes, glasses, outfits and skins, in category order.</summary>

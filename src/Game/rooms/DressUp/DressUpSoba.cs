@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.dialogs;
+using ZembraNufo.Game.economy;
 using ZembraNufo.Game.economy.coins;
 using ZembraNufo.Game.economy.levels;
 using ZembraNufo.Game.frame;
@@ -222,27 +223,17 @@ public class DressUpSoba : SobaSaKlikom
     /// has not yet looked at, in <see cref="noviBroj"/>.</summary>
     public bool IspitajSledeciElement(int deo)
     {
-        var kat = Kategorije[deo];
-        for (int j = kat.Pocetak; j < kat.Broj; j++)
-        {
-            if (LevelKontroler.level >= kat.Leveli[j] && !Store.HasKey(kat.Vidjen(j)))
-            {
-                noviBroj = j;
-                return true;
-            }
-        }
-        Debug.Log(kat.PorukaPretrage + noviBroj.ToString(CultureInfo.InvariantCulture));
-        return false;
+        int j = Kategorije[deo].PrviNov(noviBroj);
+        if (j < 0) return false;
+        noviBroj = j;
+        return true;
     }
 
     public void PodesiNotifikacijeNovihStvari()
     {
         for (int k = 0; k < Kategorije.Length; k++)
         {
-            var kat = Kategorije[k];
-            int broj = 0;
-            for (int j = kat.Pocetak; j < kat.Broj; j++)
-                if (LevelKontroler.level >= kat.Leveli[j] && !Store.HasKey(kat.Vidjen(j))) broj++;
+            int broj = Kategorije[k].BrojNovih();
             notif[k]?.SetActive(broj > 0);
             if (broj > 0 && notifTekst[k] is { } t) t.Text = broj.ToString(CultureInfo.InvariantCulture);
         }
@@ -256,22 +247,9 @@ public class DressUpSoba : SobaSaKlikom
         int i = trenutni[TrenutnoSelektovan];
         bool novo = false;
         int stanje;
-        if (i == izabrani[TrenutnoSelektovan]) stanje = 0;
-        else if (i == -1) stanje = 1;
-        else if (LevelKontroler.level >= kat.Leveli[i] || Store.HasKey(kat.Kupljen(i)))
-        {
-            if (Store.HasKey(kat.Kupljen(i)) || (!kat.ImaNista && i == 0)) stanje = 1;
-            else
-            {
-                stanje = 2;
-                if (kat.Leveli[i] >= 2 && !Store.HasKey(kat.Vidjen(i)))
-                {
-                    Store.SetString(kat.Vidjen(i), Kupljeno);
-                    novo = true;
-                }
-            }
-        }
-        else stanje = 3;
+        if (i == izabrani[TrenutnoSelektovan]) stanje = Prodavnica.Izabrano;
+        else if (i == -1) stanje = Prodavnica.Tvoje;
+        else stanje = Prodavnica.Stanje(kat, i, izabrani[TrenutnoSelektovan], !kat.ImaNista && i == 0, out novo);
         xml ??= GameObject.FindIncludingInactive("xmlParser")?.GetComponent<xmlParser>();
         if (TrenutnoSelektovan == Naocare) Debug.Log("Provera " + i.ToString(CultureInfo.InvariantCulture));
         PromeniDugme(stanje);
@@ -315,35 +293,22 @@ public class DressUpSoba : SobaSaKlikom
         var kat = Kategorije[TrenutnoSelektovan];
         int i = trenutni[TrenutnoSelektovan];
         if (i < 0) return;
-        if (kontrolaNovcica is null || !kontrolaNovcica.ProveriDaLiImaDovoljnoKoina(kat.Cene[i]))
+        if (kontrolaNovcica is null)
         {
             PrikaziNemaPare();
             return;
         }
-        IzaberiDeo();
-        ProveriDeo();
-        Store.SetString(kat.Kupljen(i), Kupljeno);
+        if (!Prodavnica.Kupi(kat, i, () => { IzaberiDeo(); ProveriDeo(); })) return;
         DressUpSobaStanje.promenioStajling = true;
     }
 
     public void ZakljucanoJe()
     {
-        var kat = Kategorije[TrenutnoSelektovan];
         int i = trenutni[TrenutnoSelektovan];
-        if (i < 0) return;
-        K.kojiLevel = kat.Leveli[i];
-        K.cena = kat.Cene[i];
-        K.stajeselektovano = kat.Prefiks;
-        K.stajeselektovano1 = kat.Prefiks + "New";
-        K.kojipatern = i;
-        K.Posalji(nameof(K.UpaliLockedUntilLevelDijalog));
+        if (i >= 0) Prodavnica.PonudiZakljucano(Kategorije[TrenutnoSelektovan], i);
     }
 
-    public void PrikaziNemaPare()
-    {
-        Debug.Log("nema novcice");
-        K.Posalji(nameof(K.UpaliNotEnoughCoinsDijalog));
-    }
+    public void PrikaziNemaPare() => Prodavnica.PrikaziNemaPare();
 
     /// <summary>The locked-until dialog's reply after an early buy: the item is chosen.</summary>
     public void PodesiPosleSkupljeKupovine()

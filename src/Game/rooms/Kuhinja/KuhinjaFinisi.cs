@@ -13,6 +13,15 @@ public static class KuhinjaFinisi
 {
     public const int BrojZidova = 20, BrojStolnjaka = 20, BrojFrizidera = 12;
 
+    public const string KljucZid = "SelektovanZidKuhinja", KljucSto = "SelektovanStoKuhinja", KljucFrizider = "SelektovanFriziderKuhinja";
+    public const string FolderZid = "MenjanjeSoba/Kuhinja/PaterniZid/", FolderSto = "MenjanjeSoba/Kuhinja/Stoljanjaci/";
+
+    /// <summary>How many times each wallpaper and tablecloth repeats across its surface (x and y alike).</summary>
+    public static readonly int[] TilingXZid = { 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 3, 3, 5, 5, 5 };
+    public static readonly int[] TilingYZid = TilingXZid;
+    public static readonly float[] TilingXSto = { 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 5, 3, 5, 5, 5, 5 };
+    public static readonly float[] TilingYSto = TilingXSto;
+
     public static readonly MaterijalSobe ZidMat = new("ZidKuhinja"), StoMat = new("StoKuhinja");
 
     private static int frizider, promeneFrizidera;
@@ -35,5 +44,30 @@ public static class KuhinjaFinisi
             m.MainTextureScale = Vector2.One;
         }
         frizider = 0;
+    }
+
+    public static void PrebaciSlikuZid(int i)
+    {
+        ZidMat.MainTexture = IzborFinisa.Tekstura(FolderZid, i);
+        int k = Math.Clamp(i, 0, BrojZidova - 1);
+        ZidMat.MainTextureScale = new Vector2(TilingXZid[k], TilingYZid[k]);
+    }
+
+    /// <summary>The tablecloth (the table's cloth is the second category of the kitchen's shop).</summary>
+    public static void PrebaciSlikuPod(int i)
+    {
+        StoMat.MainTexture = IzborFinisa.Tekstura(FolderSto, i);
+        int k = Math.Clamp(i, 0, BrojStolnjaka - 1);
+        StoMat.MainTextureScale = new Vector2(TilingXSto[k], TilingYSto[k]);
+    }
+
+    public static void PrebaciSlikuFrizider(int i) => Frizider = Math.Clamp(i, 0, BrojFrizidera - 1);
+
+    /// <summary>Puts the stored choices on the kitchen (an index outside the catalogue shows item 0).</summary>
+    public static void PostaviIzabrane()
+    {
+        PrebaciSlikuZid(IzborFinisa.Procitaj(KljucZid, BrojZidova));
+        PrebaciSlikuPod(IzborFinisa.Procitaj(KljucSto, BrojStolnjaka));
+        PrebaciSlikuFrizider(IzborFinisa.Procitaj(KljucFrizider, BrojFrizidera));
     }
 }
