@@ -123,7 +123,13 @@ public class LockedUntilDijalog : Dijalog
             Zatvori();
             return;
         }
-        if (!Novcanik.ProveriDaLiImaDovoljnoKoina(novaCena))
+        string n = Broj(KontrolaProtokaKrozEkrane.kojipatern);
+        // The price and the item's keys go to the store in one step: a kill never keeps one without the other.
+        if (!Novcanik.Kupi(novaCena, () =>
+            {
+                Store.SetString(kupljenKljuc + n, Kupljeno);
+                Store.SetString(vidjenKljuc + n, Kupljeno);
+            }))
         {
             Zvuk(ZvukKlik);
             Debug.Log("NEMa PARA OTVARAM SHOP");
@@ -132,9 +138,6 @@ public class LockedUntilDijalog : Dijalog
         }
         Zvuk(ZvukKupovina);
         Debug.Log("KUPI ZA VISE PARA");
-        string n = Broj(KontrolaProtokaKrozEkrane.kojipatern);
-        Store.SetString(kupljenKljuc + n, Kupljeno);
-        Store.SetString(vidjenKljuc + n, Kupljeno);
         PromenioStajling();
         foreach (var prodavnica in new[] { DnevnaSoba, DressUpSobaO, KuhinjaSoba, KupatiloSoba, SpavacaSoba })
         {

@@ -146,8 +146,7 @@ public static class KucaScena
         s.Protok.splash = splash;
 
         var decor = new GameObject("DecorEkrani");
-        s.Protok.DecorEkrani = new[] { "DnevnaDecorKontrola", "KuhinjaDecorKontrola", "KupatiloDecorKontrola", "SpavacaDecorKontrola" }
-            .Select(ime => { var d = new GameObject(ime, decor.Transform); d.SetActive(false); return (GameObject?)d; }).ToArray();
+        s.Protok.DecorEkrani = Enumerable.Range(0, 4).Select(i => (GameObject?)DecorPocetak.Napravi(decor.Transform, i)).ToArray();
 
         TekstoviUcitavaca();
         Tekstovi.Clear();

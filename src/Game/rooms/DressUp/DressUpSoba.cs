@@ -25,10 +25,10 @@ namespace ZembraNufo.Game.rooms.DressUp;
 /// look at most once every 4 s. Leaving goes back to the room that opened the wardrobe, or to the
 /// living room after a change of style.
 /// </summary>
-public class DressUpSoba : SobaSaKlikom
+public class DressUpSoba : ProdavnicaSaNivoima
 {
     public const float RazmakReakcije = 4f;
-    public const int ZvukKorak = 8, ZvukIzaberi = 59, ZvukZakljucano = 5, ZvukStajling = 22, AnimacijaPosle = 27;
+    public const int ZvukStajling = 22, AnimacijaPosle = 27;
     public const string Kupljeno = "aaa";
 
     public KontrolaAnimacijaAvatara? kontrolaAnimacija;
@@ -37,23 +37,20 @@ public class DressUpSoba : SobaSaKlikom
     public xmlParser? xml;
     public ZvuciSve? kojiZvuk;
     public CoinsKontroler? kontrolaNovcica;
-    public GameObject? NewStuff;
-    /// <summary>The four state objects: chosen, owned, for sale, locked.</summary>
-    public GameObject?[] DugmiciSelect = new GameObject?[4];
-    /// <summary>One highlight per category.</summary>
-    public GameObject?[] PlaviDugmici = new GameObject?[5];
-    /// <summary>The badges of the five categories, each with its count text.</summary>
-    public GameObject?[] notif = new GameObject?[5];
-    public TextRenderer?[] notifTekst = new TextRenderer?[5];
-    public TextRenderer? imeDelaText, unlocksAtText, cenaItemaText, cenaItema2Text;
-
-    /// <summary>What the pet wears now (preview) and what is chosen, per category.</summary>
-    public readonly int[] trenutni = new int[5], izabrani = new int[5];
-    public int TrenutnoSelektovan;
-    public int noviBroj;
+    public TextRenderer? imeDelaText;
     public bool animMenjaStajling = true;
-    /// <summary>The state of the previewed item: 0 chosen, 1 owned, 2 for sale, 3 locked.</summary>
-    public int Stanje { get; private set; }
+
+    public DressUpSoba()
+    {
+        trenutni = new int[Kategorije.Length];
+        izabrani = new int[Kategorije.Length];
+        PlaviDugmici = new GameObject?[Kategorije.Length];
+        notif = new GameObject?[Kategorije.Length];
+        notifTekst = new TextRenderer?[Kategorije.Length];
+    }
+
+    public override IReadOnlyList<KategorijaProdavnice> KategorijeProdavnice => Kategorije;
+    public override string DogadjajNovcica => "OtvaraShopIzDressUpSobe";
 
     protected override void Awake() => LockedUntilDijalog.PromenioStajling = static () => DressUpSobaStanje.promenioStajling = true;
 
@@ -89,67 +86,11 @@ public class DressUpSoba : SobaSaKlikom
 
     // ---- taps ------------------------------------------------------------------------------------
 
-    public override void KlikNa3DObjekat(string ime) { }
-
-    protected override void NazadAkcija() => Napusti();
-
-    public override void KlikNa2DObjekat(string ime)
-    {
-        if (!ime.Contains("Duggme", StringComparison.Ordinal)) return;
-        int kategorija = Array.FindIndex(Kategorije, k => k.Dugme == ime);
-        if (kategorija >= 0)
-        {
-            Zvuk(ZvukKorak);
-            if (kategorija != TrenutnoSelektovan) Selektuj(kategorija);
-            PromeniDesno();
-            ProveriDeo();
-        }
-        else switch (ime)
-        {
-            case "StrelicaLevoDuggme":
-                Zvuk(ZvukKorak);
-                PromeniLevo();
-                ProveriDeo();
-                break;
-            case "StrelicaDesnoDuggme":
-                Zvuk(ZvukKorak);
-                PromeniDesno();
-                ProveriDeo();
-                break;
-            case "ZakljucanoDuggme":
-                Zvuk(ZvukZakljucano);
-                Debug.Log("zakljucano je kupi ga skuplje");
-                ZakljucanoJe();
-                break;
-            case "OtkljucanoDuggme":
-                Zvuk(ZvukKorak);
-                Debug.Log("otkljucano je kupi ga");
-                OtkljucanoJeKupi();
-                break;
-            case "UpaljenoDuggme":
-                Zvuk(ZvukKorak);
-                Debug.Log("otkljucano je i kupljeno podesi ovaj deo");
-                IzaberiDeo();
-                ProveriDeo();
-                DressUpSobaStanje.promenioStajling = true;
-                break;
-            case "CloseDuggme":
-                Zvuk(0);
-                Napusti();
-                break;
-            case "CoinsHolderDuggme":
-                Zvuk(0);
-                var hub = GameObject.Find("Komunikacija");
-                hub?.SendMessage(nameof(Komunikacija.LogujFBDogadjaj), "OtvaraShopIzDressUpSobe");
-                hub?.SendMessage(nameof(Komunikacija.LogujFlurryDogadjaj), "OtvaraShopIzDressUpSobe");
-                K.Posalji(nameof(K.UpaliShopZaCoins));
-                break;
-        }
-        PodesiNotifikacijeNovihStvari();
-    }
+    /// <summary>A new look chosen or bought: leaving goes to the living room.</summary>
+    protected override void Izabrao() => DressUpSobaStanje.promenioStajling = true;
 
     /// <summary>Back to the room the wardrobe was opened from; to the living room after a new look.</summary>
-    public void Napusti()
+    protected override void Napusti()
     {
         string poruka;
         if (DressUpSobaStanje.promenioStajling) poruka = nameof(K.UpaliSobuDnevnu);
@@ -165,26 +106,13 @@ public class DressUpSoba : SobaSaKlikom
 
     // ---- categories and items --------------------------------------------------------------------
 
-    public void Selektuj(int deo)
-    {
-        TrenutnoSelektovan = deo;
-        for (int i = 0; i < PlaviDugmici.Length; i++)
-        {
-            PlaviDugmici[i]?.SetActive(i == deo);
-            var dugme = GameObject.Find(Kategorije[i].Dugme);
-            dugme?.GetComponent<Animator>()?.SetBool("treperiDugme", i == deo);
-        }
-        VratiNaOdabrane();
-        ProveriDeo();
-    }
-
     /// <summary>Every preview back to the chosen item, put on the pet, and the style keys written.</summary>
-    public void VratiNaOdabrane()
+    public override void VratiNaOdabrane()
     {
         foreach (int k in new[] { Kape, Oci, Naocare, Odela, Skin })
         {
             trenutni[k] = izabrani[k];
-            Postavi(k, trenutni[k]);
+            Primeni(k, trenutni[k]);
         }
         UpisiStajling();
     }
@@ -196,52 +124,16 @@ public class DressUpSoba : SobaSaKlikom
 
     /// <summary>Chooses the previewed item. The style keys are written at once, so a game killed
     /// right after keeps the new look.</summary>
-    public void IzaberiDeo()
+    public override void IzaberiDeo()
     {
         Zvuk(ZvukIzaberi);
         izabrani[TrenutnoSelektovan] = trenutni[TrenutnoSelektovan];
         UpisiStajling();
     }
 
-    public void PromeniDesno()
-    {
-        var kat = Kategorije[TrenutnoSelektovan];
-        int i = trenutni[TrenutnoSelektovan];
-        trenutni[TrenutnoSelektovan] = IspitajSledeciElement(TrenutnoSelektovan) ? kat.UOpsegu(noviBroj) : kat.Sledeci(i);
-        Postavi(TrenutnoSelektovan, trenutni[TrenutnoSelektovan]);
-    }
-
-    public void PromeniLevo()
-    {
-        var kat = Kategorije[TrenutnoSelektovan];
-        int i = trenutni[TrenutnoSelektovan];
-        trenutni[TrenutnoSelektovan] = IspitajSledeciElement(TrenutnoSelektovan) ? kat.UOpsegu(noviBroj) : kat.Prethodni(i);
-        Postavi(TrenutnoSelektovan, trenutni[TrenutnoSelektovan]);
-    }
-
-    /// <summary>The first item of category <paramref name="deo"/> the level has unlocked and the player
-    /// has not yet looked at, in <see cref="noviBroj"/>.</summary>
-    public bool IspitajSledeciElement(int deo)
-    {
-        int j = Kategorije[deo].PrviNov(noviBroj);
-        if (j < 0) return false;
-        noviBroj = j;
-        return true;
-    }
-
-    public void PodesiNotifikacijeNovihStvari()
-    {
-        for (int k = 0; k < Kategorije.Length; k++)
-        {
-            int broj = Kategorije[k].BrojNovih();
-            notif[k]?.SetActive(broj > 0);
-            if (broj > 0 && notifTekst[k] is { } t) t.Text = broj.ToString(CultureInfo.InvariantCulture);
-        }
-    }
-
     /// <summary>The previewed item's state, its name, level and price, and the "new" sticker the first
     /// time an unlocked item for sale is looked at.</summary>
-    public void ProveriDeo()
+    public override void ProveriDeo()
     {
         var kat = Kategorije[TrenutnoSelektovan];
         int i = trenutni[TrenutnoSelektovan];
@@ -272,55 +164,10 @@ public class DressUpSoba : SobaSaKlikom
         NewStuff?.SetActive(novo);
     }
 
-    private static void Postavi(TextRenderer? t, string? tekst)
-    {
-        if (t is not null && tekst is not null) t.Text = tekst;
-    }
-
-    public void PromeniDugme(int koji)
-    {
-        Stanje = koji;
-        for (int i = 0; i < DugmiciSelect.Length; i++)
-        {
-            if (DugmiciSelect[i] is not { } go) continue;
-            go.SetActive(i == koji);
-            go.Transform.LocalScale = System.Numerics.Vector3.One;
-        }
-    }
-
-    public void OtkljucanoJeKupi()
-    {
-        var kat = Kategorije[TrenutnoSelektovan];
-        int i = trenutni[TrenutnoSelektovan];
-        if (i < 0) return;
-        if (kontrolaNovcica is null)
-        {
-            PrikaziNemaPare();
-            return;
-        }
-        if (!Prodavnica.Kupi(kat, i, () => { IzaberiDeo(); ProveriDeo(); })) return;
-        DressUpSobaStanje.promenioStajling = true;
-    }
-
-    public void ZakljucanoJe()
-    {
-        int i = trenutni[TrenutnoSelektovan];
-        if (i >= 0) Prodavnica.PonudiZakljucano(Kategorije[TrenutnoSelektovan], i);
-    }
-
-    public void PrikaziNemaPare() => Prodavnica.PrikaziNemaPare();
-
-    /// <summary>The locked-until dialog's reply after an early buy: the item is chosen.</summary>
-    public void PodesiPosleSkupljeKupovine()
-    {
-        IzaberiDeo();
-        ProveriDeo();
-    }
-
     // ---- the pet's look and its reaction ---------------------------------------------------------
 
     /// <summary>Puts item <paramref name="k"/> of category <paramref name="deo"/> on the pet, then maybe reacts.</summary>
-    private void Postavi(int deo, int k)
+    protected override void Primeni(int deo, int k)
     {
         if (stajling is not null)
         {
@@ -363,5 +210,5 @@ public class DressUpSoba : SobaSaKlikom
         animMenjaStajling = true;
     }
 
-    private void Zvuk(int n) => kojiZvuk?.PustiZvuk(n);
+    protected override void Zvuk(int n) => kojiZvuk?.PustiZvuk(n);
 }

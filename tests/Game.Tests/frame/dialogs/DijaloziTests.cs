@@ -110,21 +110,6 @@ public class DijaloziTests
     }
 
     [Theory]
-    [InlineData("DecorDugme", "4DecorDnevnaHUD")]
-    public void OkviriProdavnicaNeNudeNistaZaNovcice(string dugme, string soba)
-    {
-        using var h = Kuca.Otvori(s => s.SetInt("brojKoina", 1000));
-        h.Tap(dugme);
-        Assert.True(h.IsShown(soba));
-        // Until the shop's own screen comes, nothing on it offers or charges coins.
-        Assert.DoesNotContain(h.Find(soba)!.GetComponentsInChildren<TextRenderer>(),
-            t => t.Text.Contains("level", StringComparison.OrdinalIgnoreCase) || t.Text.Contains("coin", StringComparison.OrdinalIgnoreCase));
-        Assert.False(h.IsShown("ZakljucanaStvarDuggme"));
-        h.RunSeconds(1);
-        Assert.Equal(1000, h.Koina());
-    }
-
-    [Theory]
     [InlineData("back")]
     [InlineData("OKDugme")]
     [InlineData("xDugmeSubscribeDijalog")]

@@ -48,7 +48,7 @@ public class ProtokTests
         Assert.True(h.IsShown("4DecorDnevnaHUD"));
         Assert.False(h.IsShown("BrumceModel"));
         Assert.True(h.IsShown("AnimacijeDnevnaSoba"));
-        h.Tap("NazadDugme");
+        h.Tap("CloseDuggme");
         h.Tap("DressUpDugme");
         Assert.True(h.IsShown("8DressUpSobaHUD"));
         Assert.True(h.IsShown("BrumceModel"));

@@ -1,0 +1,121 @@
+using System.Globalization;
+using ZembraNufo.Engine;
+using ZembraNufo.Game.economy;
+using ZembraNufo.Game.frame;
+using ZembraNufo.Game.frame.input;
+using ZembraNufo.Game.frame.localization;
+using ZembraNufo.Game.frame.sound;
+using ZembraNufo.Game.pet;
+using ZembraNufo.Game.rooms.DnevnaSoba;
+using ZembraNufo.Game.services;
+using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
+
+namespace ZembraNufo.Game.rooms.Decor;
+
+/// <summary>
+/// A category of a decor shop: a level shop's category, how item i is put on the room
+/// (<see cref="Primeni"/>), the text of its name, its tab's icon and colour, and the material the
+/// card's swatch shows (null for the fridges and lamps, which the swatch draws by index).
+/// </summary>
+public sealed record KategorijaDecora(
+    string Dugme, string Kljuc, string Prefiks, int Pocetak, int[] Leveli, int[] Cene, string PorukaPretrage,
+    Action<int> Primeni, int Naziv, Action<ICanvas> Ikona, Color Boja, MaterijalSobe? Materijal = null, Action<ICanvas, int, RectF, float>? Predmet = null)
+    : KategorijaProdavnice(Dugme, Kljuc, Prefiks, Pocetak, Leveli, Cene, PorukaPretrage);
+
+/// <summary>
+/// A room's decor shop: the player picks a category, steps through its items on the room itself,
+/// and sees each item's state: chosen, owned (use it), for sale (buy it) or locked until a level
+/// (buy it early through the locked-until offer). Items the level has unlocked and the player has not
+/// looked at yet are counted on their category's badge, and the tabs and arrows go to them first.
+/// Hiding the shop puts the chosen items back on the room. The four rooms' shops differ only in
+/// their catalogue and their way back.
+/// </summary>
+public abstract class DecorSoba : ProdavnicaSaNivoima
+{
+    public ZvuciSve? ctrlZvuka;
+    public KontrolaAnimacijaAvatara? kontrolaAnimacija;
+    public xmlParser? xml;
+    /// <summary>The category's name with the previewed item's number in it.</summary>
+    public TextRenderer? imeKategorijeText;
+
+    public KategorijaDecora[] Kategorije { get; }
+    public override IReadOnlyList<KategorijaProdavnice> KategorijeProdavnice => Kategorije;
+
+    /// <summary>The screen flow's message of the way back to the room.</summary>
+    public abstract string PorukaNazad { get; }
+
+    protected DecorSoba()
+    {
+        Kategorije = Katalog();
+        trenutni = new int[Kategorije.Length];
+        izabrani = new int[Kategorije.Length];
+    }
+
+    /// <summary>The shop's categories, in the order of their tabs.</summary>
+    protected abstract KategorijaDecora[] Katalog();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        kontrolaAnimacija?.ZaustaviCekanje(1);
+        kontrolaAnimacija?.UgasiSlushanje();
+        for (int k = 0; k < Kategorije.Length; k++)
+            izabrani[k] = trenutni[k] = IzborFinisa.Procitaj(Kategorije[k].Kljuc, Kategorije[k].Broj);
+        Selektuj(0);
+        PodesiNotifikacijeNovihStvari();
+    }
+
+    /// <summary>Hidden: the room drops every preview and shows the chosen items again. While a loaded
+    /// save is being applied nothing is put back or written: the loaded choice stands.</summary>
+    protected override void OnDisable()
+    {
+        if (GPlaySkripta.mozeDisable) VratiNaOdabrane();
+    }
+
+    protected override void Napusti() => K.Posalji(PorukaNazad);
+
+    protected override void Primeni(int deo, int i) => Kategorije[deo].Primeni(i);
+
+    /// <summary>Every category's chosen item on the room, every preview on it, the selection keys written.</summary>
+    public override void VratiNaOdabrane()
+    {
+        for (int k = 0; k < Kategorije.Length; k++)
+        {
+            Kategorije[k].Primeni(izabrani[k]);
+            trenutni[k] = izabrani[k];
+        }
+        for (int k = 0; k < Kategorije.Length; k++) Store.SetInt(Kategorije[k].Kljuc, izabrani[k]);
+    }
+
+    /// <summary>Chooses the previewed item of the current category; its selection key is written at once.</summary>
+    public override void IzaberiDeo()
+    {
+        Zvuk(ZvukIzaberi);
+        izabrani[TrenutnoSelektovan] = trenutni[TrenutnoSelektovan];
+        Store.SetInt(Kategorije[TrenutnoSelektovan].Kljuc, izabrani[TrenutnoSelektovan]);
+    }
+
+    /// <summary>The previewed item's state, its level and price, and the "new" sticker the first time
+    /// an unlocked item for sale is looked at.</summary>
+    public override void ProveriDeo()
+    {
+        var kat = Kategorije[TrenutnoSelektovan];
+        int i = Trenutan;
+        int stanje = Prodavnica.Stanje(kat, i, izabrani[TrenutnoSelektovan], i == 0, out bool novo);
+        // An item owned (chosen or bought) but never looked at, from a save of another game for
+        // instance, is looked at now: otherwise the search would bring every arrow back to it.
+        if (stanje is Prodavnica.Izabrano or Prodavnica.Tvoje && kat.Leveli[i] >= 2 && kat.JeNov(i))
+            Store.SetString(kat.Vidjen(i), Prodavnica.Kupljeno);
+        PromeniDugme(stanje);
+        Postavi(unlocksAtText, Broj(kat.Leveli[i]));
+        Postavi(cenaItemaText, Broj(kat.Cene[i]));
+        Postavi(cenaItema2Text, Broj(kat.Cene[i]));
+        xml ??= GameObject.FindIncludingInactive("xmlParser")?.GetComponent<xmlParser>();
+        Postavi(imeKategorijeText, (xml?.VratiMiTekst2(kat.Naziv) ?? "") + "  " + Broj(i + 1) + "/" + Broj(kat.Broj));
+        NewStuff?.SetActive(novo);
+    }
+
+    protected static string Broj(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    protected override void Zvuk(int n) => ctrlZvuka?.PustiZvuk(n);
+}
