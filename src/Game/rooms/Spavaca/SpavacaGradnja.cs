@@ -26,7 +26,11 @@ public sealed class SpavacaGradnja : SobaKuce
     public override void Napravi3D(GradnjaKuce kuca, GameObject soba3D)
     {
         var t3 = soba3D.Transform;
-        efekatZvezdica = Napravi3DSobe(soba3D, () => soba?.UpaljenoSvetlo ?? true, static () => EnergyKontroler.spavaTrenutno);
+        efekatZvezdica = Napravi3DSobe(soba3D, static () => EnergyKontroler.spavaTrenutno);
+        var lampa = new GameObject("LampaCol", t3);
+        lampa.Transform.LocalPosition = MestoLampe;
+        lampa.AddComponent<BoxCollider>().Size = VelicinaLampe;
+        Crtez(lampa, SlojSoba, 8, GraniceLampe, (c, tint, t) => CrtajLampu(c, tint, SpavacaFinisi.Lampa, soba?.UpaljenoSvetlo ?? true, t), realno: true);
 
         bubbleKuhinja = Misao(t3, "bubbleKuhinja", IkonaViljuska);
         bubbleKupatilo = Misao(t3, "bubbleKupatilo", IkonaKapljica);
@@ -46,11 +50,24 @@ public sealed class SpavacaGradnja : SobaKuce
         zvezdice.SetActive(false);
     }
 
+    /// <summary>The lamp on the bedside table: where its collider "LampaCol" stands in the room's
+    /// view, the collider's size, and the bounds of its drawing around that point.</summary>
+    public static readonly Vector3 MestoLampe = new(SpavacaIzgled.Lampa + new Vector2(0, 1.1f), -0.01f);
+    public static readonly Vector3 VelicinaLampe = new(1.5f, 2.6f, 0);
+    public static readonly RectF GraniceLampe = new(-2.2f, -1.5f, 4.4f, 4.2f);
+
+    /// <summary>Lamp <paramref name="i"/> drawn around the lamp's collider point.</summary>
+    public static void CrtajLampu(ICanvas c, Color tint, int i, bool upaljena, float t)
+    {
+        c.PushTransform(Matrix3x2.CreateTranslation(0, -1.1f));
+        SpavacaIzgled.CrtajLampu(c, tint, i, upaljena, t);
+        c.PopTransform();
+    }
+
     /// <summary>The bedroom's picture (still, with what moves over it) and the props every bedroom
-    /// has in its view: the lamp "LampaCol" (lit while <paramref name="upaljeno"/>), the blanket (over
-    /// the pet while <paramref name="pokriven"/>), the night's veil and the sleeping "z"s, which it
-    /// returns switched off.</summary>
-    public static GameObject Napravi3DSobe(GameObject soba3D, Func<bool> upaljeno, Func<bool> pokriven)
+    /// has in its view: the blanket (over the pet while <paramref name="pokriven"/>), the night's veil
+    /// and the sleeping "z"s, which it returns switched off. The lamp is each bedroom's own.</summary>
+    public static GameObject Napravi3DSobe(GameObject soba3D, Func<bool> pokriven)
     {
         var t3 = soba3D.Transform;
         if (soba3D.GetComponent<ShapeRenderer>() is { } slika)
@@ -61,16 +78,6 @@ public sealed class SpavacaGradnja : SobaKuce
             var pokreti = new GameObject("PokretiSpavace", t3);
             Crtez(pokreti, SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => SpavacaIzgled.CrtajPokrete(c, t), realno: true);
         }
-
-        var lampa = new GameObject("LampaCol", t3);
-        lampa.Transform.LocalPosition = new Vector3(SpavacaIzgled.Lampa + new Vector2(0, 1.1f), -0.01f);
-        lampa.AddComponent<BoxCollider>().Size = new Vector3(1.5f, 2.6f, 0);
-        Crtez(lampa, SlojSoba, 8, new RectF(-2.2f, -1.5f, 4.4f, 4.2f), (c, tint, t) =>
-        {
-            c.PushTransform(Matrix3x2.CreateTranslation(0, -1.1f));
-            SpavacaIzgled.CrtajLampu(c, tint, upaljeno(), t);
-            c.PopTransform();
-        }, realno: true);
 
         var pokrivac = KucaSobe.UProstoru(t3, "Pokrivac", KucaSobe.Svet(new Vector2(0.4f, -2.3f), 0.28f));
         Crtez(pokrivac, SlojLjubimac, 10, new RectF(-4.2f, -2f, 8.4f, 4.6f),

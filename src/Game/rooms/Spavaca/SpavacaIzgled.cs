@@ -143,10 +143,10 @@ public static class SpavacaIzgled
 
     // ---- the props --------------------------------------------------------------------------
 
-    /// <summary>The chosen bedside lamp (<see cref="SpavacaFinisi.Lampa"/>) with its foot at the
-    /// origin, glowing while it is on.</summary>
-    public static void CrtajLampu(ICanvas c, Color tint, bool upaljena, float t)
-        => LampeArt.Crtaj(c, SpavacaFinisi.Lampa, new RectF(-0.75f, 0, 1.5f, 2.4f), t, upaljena, tint);
+    /// <summary>Bedside lamp <paramref name="i"/> of the shop's lamps (the room shows
+    /// <see cref="SpavacaFinisi.Lampa"/>) with its foot at the origin, glowing while it is on.</summary>
+    public static void CrtajLampu(ICanvas c, Color tint, int i, bool upaljena, float t)
+        => LampeArt.Crtaj(c, i, new RectF(-0.75f, 0, 1.5f, 2.4f), t, upaljena, tint);
 
     /// <summary>The blanket over the foot of the bed; drawn up to the chin while the pet sleeps.</summary>
     public static void CrtajPokrivac(ICanvas c, Color tint, float visina, float t)
