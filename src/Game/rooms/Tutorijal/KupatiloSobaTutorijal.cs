@@ -26,6 +26,8 @@ public class KupatiloSobaTutorijal : KupatiloMehanika
     public EnergyKontrolerTutorijal? kontrolaEnergija;
     public Komunikacija? kom;
     public GameObject? bubbleDaJeprljav, rukaZaSapun, rukaZaKorito, lodaer;
+    /// <summary>The pet's turn (the drawing turns it from its resting yaw).</summary>
+    public Transform? BrumceModelRotacija;
     /// <summary>The need bubble that sent the pet here: its need is being seen to once the room is shown.</summary>
     public GameObject? balonWC;
 
@@ -73,7 +75,12 @@ public class KupatiloSobaTutorijal : KupatiloMehanika
         ObrisiPenu();
         AktivnoDugmeZaSobu?.SetActive(false);
         korito?.SetActive(false);
-        if (BrumceModel is not null) BrumceModel.LocalEulerAngles = new Vector3(0, Brumce.OdmorniOkret, 0);
+        Okreni(Brumce.OdmorniOkret);
+    }
+
+    private void Okreni(float y)
+    {
+        if (BrumceModelRotacija is not null) BrumceModelRotacija.LocalEulerAngles = new Vector3(0, y, 0);
     }
 
     /// <summary>The back key: the tutorial does not quit.</summary>
@@ -150,7 +157,7 @@ public class KupatiloSobaTutorijal : KupatiloMehanika
     private IEnumerator PishanjeRutina()
     {
         SedneNaWC();
-        if (BrumceModel is not null) BrumceModel.LocalEulerAngles = new Vector3(0, 8.8f, 0);
+        Okreni(8.8f);
         kontrolaEnergija?.Pishkio(100);
         yield return new WaitForSeconds(8f);
         EnergyKontroler.pishkiMuSe = false;
@@ -161,7 +168,7 @@ public class KupatiloSobaTutorijal : KupatiloMehanika
         kontrolaAnimacija?.IspiskioSe();
         piskiTrenutno = false;
         Postavi(PozicijeBrumceta.PozKupatilo);
-        if (BrumceModel is not null) BrumceModel.LocalEulerAngles = new Vector3(0, Brumce.OdmorniOkret, 0);
+        Okreni(Brumce.OdmorniOkret);
         yield return new WaitForSeconds(1.5f);
         if (okupan) yield break;
         bubbleDaJeprljav?.SetActive(true);

@@ -40,6 +40,7 @@ public sealed class KupatiloTutorijalGradnja : SobaTutorijala
         var soba = hud.AddComponent<KupatiloSobaTutorijal>();
         KupatiloGradnja.Povezi(soba, tut.Hud, tut.Zvuk, tut.Ljubimac, rekviziti, tut.Soba3D(Indeks), t.Find("AktivnoDugmeZaSobu")?.GameObject);
         soba.kontrolaEnergija = tut.Potrebe;
+        soba.BrumceModelRotacija = tut.Ljubimac.Crtez.rotacija;
         soba.bubbleDaJeprljav = tut.Protok.baloncici[T.BalonPrljav];
         soba.balonWC = tut.Protok.baloncici[T.BalonWC];
         soba.rukaZaSapun = rukaSapun;

@@ -40,6 +40,8 @@ public class SpavacaSobaTutorijal : SobaSaKlikom
     public bool uspavajBruma;
     /// <summary>The scripted night is over: the lamp now finishes the room.</summary>
     public bool uspavajBruma1;
+    /// <summary>The pet lies asleep under the blanket (from the lamp's tap until it wakes).</summary>
+    public bool spava;
 
     private const string Zaspi = nameof(ZaspiRutina);
 
@@ -62,7 +64,7 @@ public class SpavacaSobaTutorijal : SobaSaKlikom
         if (uspavajBruma && !uspavajBruma1)
         {
             StopCoroutine(Zaspi);
-            uspavajBruma = false;
+            uspavajBruma = spava = false;
             zvezdice?.SetActive(false);
             buuble?.SetActive(true);
             kontrolaAnimacija?.PustiIdle("TUT");
@@ -124,6 +126,7 @@ public class SpavacaSobaTutorijal : SobaSaKlikom
     private IEnumerator ZaspiRutina()
     {
         Ambijent.Svetlo = SpavacaSoba.Tamno;
+        spava = true;
         kontrolaAnimacija?.PripremaSpavanja();
         yield return new WaitForSeconds(Uspavljivanje);
         kontrolaAnimacija?.SpavanjeLoop();
@@ -131,6 +134,7 @@ public class SpavacaSobaTutorijal : SobaSaKlikom
         kontrolaEnergija?.SpavaTut();
         yield return new WaitForSeconds(Budjenje - Uspavljivanje);
         EnergyKontroler.umoranJe = false;
+        spava = false;
         kontrolaAnimacija?.Budjenje1();
         yield return new WaitForSeconds(Ustao - Budjenje);
         kontrolaAnimacija?.PustiIdle("TUT");

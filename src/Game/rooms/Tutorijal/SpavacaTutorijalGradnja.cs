@@ -15,9 +15,10 @@ namespace ZembraNufo.Game.rooms.Tutorijal;
 /// with its hand, and <see cref="SpavacaSobaTutorijal"/>.</summary>
 public sealed class SpavacaTutorijalGradnja : SobaTutorijala
 {
-    /// <summary>Where the hands point: the lamp's shade on the bedside table.</summary>
-    public static readonly Vector3 MestoRukeLampa = new(-3.35f, 0.35f, -0.3f);
+    /// <summary>Where the hands point: down at the top of the lamp's shade, from the bare wall above it.</summary>
+    public static readonly Vector3 MestoRukeLampa = new(-3.7f, 0.95f, -0.3f);
     private GameObject zvezdice = null!;
+    private SpavacaSobaTutorijal? soba;
 
     public SpavacaTutorijalGradnja() : base(K.SobaSpavaca) { }
 
@@ -25,7 +26,7 @@ public sealed class SpavacaTutorijalGradnja : SobaTutorijala
 
     public override void Napravi3D(GradnjaTutorijala tut, GameObject soba3D)
     {
-        zvezdice = SpavacaGradnja.Napravi3DSobe(soba3D, static () => false);
+        zvezdice = SpavacaGradnja.Napravi3DSobe(soba3D, () => soba?.spava ?? false);
         Lampe(soba3D.Transform);
     }
 
@@ -61,15 +62,15 @@ public sealed class SpavacaTutorijalGradnja : SobaTutorijala
         // The bubble asking for the lamp comes with the room, its hand at the lamp.
         var buuble = TutorijalKit.Baloncic(t, "buuble", TutorijalScena.MestoBalona, TutorijalKit.CvorLampa,
             "Tap the lamp to turn off the light.", IkonaLampa);
-        TutorijalKit.Ruka(buuble.Transform, "rukaLampa", MestoRukeLampa - TutorijalScena.MestoBalona, 45);
+        TutorijalKit.Ruka(buuble.Transform, "rukaLampa", MestoRukeLampa - TutorijalScena.MestoBalona, 180);
         buuble.SetActive(true);
         var buuble2 = TutorijalKit.Baloncic(t, "buuble2", TutorijalScena.MestoBalona, TutorijalKit.CvorJutro,
             "Good morning! Tap the lamp again.", IkonaSunce);
-        var ruka2 = TutorijalKit.Ruka(buuble2.Transform, "rukabuuble2", MestoRukeLampa - TutorijalScena.MestoBalona, 45);
+        var ruka2 = TutorijalKit.Ruka(buuble2.Transform, "rukabuuble2", MestoRukeLampa - TutorijalScena.MestoBalona, 180);
 
         bool bio = hud.ActiveSelf;
         hud.SetActive(false);
-        var soba = hud.AddComponent<SpavacaSobaTutorijal>();
+        soba = hud.AddComponent<SpavacaSobaTutorijal>();
         var l = tut.Ljubimac;
         soba.HudCamera = tut.Hud;
         soba.zvuk = tut.Zvuk;
