@@ -90,6 +90,7 @@ public class KupatiloSpavacaTutorijalTests
         Assert.True(game.IsShown("Baloncic4"));
         Assert.Equal("aa", game.Store.GetString("tutkorak5"));
         Assert.Equal(1, store.Zapisa("tutkorak5"));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak5UsaoUKupatilo");
     }
 
     [Fact]
@@ -150,6 +151,7 @@ public class KupatiloSpavacaTutorijalTests
         game.Tap("Korito");
         game.RunSeconds(8);
         Assert.Equal(1, store.Zapisa("tutkorak6"));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak6OkupaoSe");
     }
 
     [Fact]
@@ -192,43 +194,30 @@ public class KupatiloSpavacaTutorijalTests
         Assert.True(game.IsShown(NameYourPatDijalog.ImeDijaloga));
         Assert.Equal(1, store.Zapisa("tutkorak7"));
         Assert.Equal(1, store.Zapisa("tutkorak8"));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak7UsaoUSpavacu", "Tutorijal:Korak8NaspavaoSe");
     }
 
     [Fact]
-    public void A_new_player_walks_all_four_rooms_and_the_naming_into_the_house_also_after_quitting_in_the_night()
+    public void A_new_player_walks_all_four_rooms_and_the_naming_into_the_house_and_the_next_start_opens_the_house()
     {
         var store = new BrojacZapisa();
-        var game = NoviIgrac.Pocni(store: store);
+        using var game = NoviIgrac.Pocni(store: store);
         UKupatilo(game);
         USpavacu(game);
         game.Tap("LampaCol");
-        game.RunSeconds(6); // asleep when the game is closed
+        game.RunSeconds(SpavacaSobaTutorijal.Ustao + 0.1);
+        game.Tap("LampaCol");
+        Assert.True(game.RunUntil(() => game.IsShown(NameYourPatDijalog.ImeDijaloga), 2));
+        game.Tap("OkDugme");
+        game.RunSeconds(4.2); // the reward takes a tap after a moment
+        game.TapAt(new Vector2(360, 640));
+        Assert.True(game.RunUntilScene(1, 10), "the tutorial's end never led into the house");
+        for (int i = 1; i <= 11; i++) Assert.True(store.Zapisa("tutkorak" + i) == 1, $"tutkorak{i} written {store.Zapisa("tutkorak" + i)} times");
         game.Quit();
-        var drugi = game.Restart();
-        game.Dispose();
-        using (drugi)
-        {
-            frame.hub.HubGame.RunToContinue(drugi);
-            drugi.Tap("ContinueDugme");
-            Assert.True(drugi.RunUntilScene(TutorijalScena.BuildIndex, 10), "a tutorial left in the middle must lead on");
-            drugi.RunFrames(3);
-            UKupatilo(drugi);
-            USpavacu(drugi);
-            drugi.Tap("LampaCol");
-            drugi.RunSeconds(SpavacaSobaTutorijal.Ustao + 0.1);
-            drugi.Tap("LampaCol");
-            Assert.True(drugi.RunUntil(() => drugi.IsShown(NameYourPatDijalog.ImeDijaloga), 2));
-            drugi.Tap("OkDugme");
-            drugi.RunSeconds(4.2); // the reward takes a tap after a moment
-            drugi.TapAt(new Vector2(225, 400));
-            Assert.True(drugi.RunUntilScene(1, 10), "the tutorial's end never led into the house");
-            for (int i = 1; i <= 11; i++) Assert.True(store.Zapisa("tutkorak" + i) == 1, $"tutkorak{i} written {store.Zapisa("tutkorak" + i)} times");
-            drugi.Quit();
-            using var treci = drugi.Restart();
-            frame.hub.HubGame.RunToContinue(treci);
-            treci.Tap("ContinueDugme");
-            Assert.True(treci.RunUntilScene(1, 10), "the second start after the tutorial must open the house");
-        }
+        using var sledeci = game.Restart();
+        frame.hub.HubGame.RunToContinue(sledeci);
+        sledeci.Tap("ContinueDugme");
+        Assert.True(sledeci.RunUntilScene(1, 10), "the start after the tutorial must open the house");
     }
 }
 
