@@ -113,10 +113,8 @@ public sealed class EventLoggingController : Behaviour
         }
     }
 
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused && ReferenceEquals(instance, this)) Sink.Flush();
-    }
+    /// <summary>Asks the sink to hand on what it holds now (the session's revenue at a pause).</summary>
+    public void FlushEvents() => Sink.Flush();
 
     protected override void OnApplicationQuit()
     {

@@ -157,6 +157,7 @@ public sealed class UserEarningsController : Behaviour
         {
             log.LogEventForCurrentSessionEarnings((double)CurrencyRates.Dollars(currentSessionRevenue));
             log.LogEventForCurrentSessionEarningsForAds((double)CurrencyRates.Dollars(currentSessionRevenueForAds));
+            log.FlushEvents(); // the app may not come back: what was logged goes now
         }
         ResetRevenueForCurrentSession();
     }

@@ -5,16 +5,20 @@ using ZembraNufo.Engine;
 namespace ZembraNufo.Game.services.platform;
 
 /// <summary>Analytics kept on the desktop: one JSON object per line in "analytics.jsonl" of the
-/// data directory. Every value goes through the JSON writer, so no name or text can break a line.</summary>
-public sealed class JsonLinesAnalytics : IAnalyticsService
+/// data directory. Every value goes through the JSON writer, so no name or text can break a line.
+/// Only when "services.json" names a collector are the lines also posted to it, in batches.</summary>
+public sealed class JsonLinesAnalytics(Func<ServiceAddresses>? settings = null) : IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";
     private static readonly object gate = new();
+    private readonly AnalyticsCollector collector = new(settings ?? ServiceAddresses.Load);
+
+    public void Flush() => collector.Flush();
 
     public static string FilePath => Path.Combine(Application.PersistentDataPath, FileName);
 
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null)
-        => Append(w =>
+        => Written(Append(w =>
         {
             w.WriteString("event", name);
             if (parameters is null || parameters.Count == 0) return;
@@ -33,12 +37,17 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
                 }
             }
             w.WriteEndObject();
-        });
+        }));
 
     public void SetUserProperty(string name, string value)
-        => Append(w => { w.WriteString("userProperty", name); w.WriteString("value", value); });
+        => Written(Append(w => { w.WriteString("userProperty", name); w.WriteString("value", value); }));
 
-    private static void Append(Action<Utf8JsonWriter> body)
+    private void Written(bool appended)
+    {
+        if (appended) collector.Written();
+    }
+
+    private static bool Append(Action<Utf8JsonWriter> body)
     {
         using var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer))
@@ -57,10 +66,12 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
                 using var file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
                 buffer.Position = 0;
                 buffer.CopyTo(file);
+                return true;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 Debug.LogWarning("Analytics: cannot write " + FilePath + ": " + ex.Message);
+                return false;
             }
         }
     }
