@@ -117,7 +117,9 @@ public static class TutorijalScena
         potrebe.otvoriSobu = p;
         s.Potrebe = potrebe;
 
-        var baloni = Hud("Baloncici", s.HudKoren, Vector3.Zero).Transform;
+        var baloniGo = Hud("Baloncici", s.HudKoren, Vector3.Zero);
+        baloniGo.AddComponent<BaloniPoSobi>();
+        var baloni = baloniGo.Transform;
         (int Cvor, string Tekst, Action<ICanvas, Color> Ikona)[] sadrzaj =
         {
             (TutorijalKit.CvorPozdrav, "Hi! Tap me to say hello!", PotrebeHud.IkonaLopta),
@@ -162,11 +164,16 @@ public static class TutorijalScena
             {
                 float a = i * MathF.Tau / 12 + vreme * 0.3f;
                 zrak[0] = new(0, 1.2f);
-                zrak[1] = new(MathF.Cos(a - 0.12f) * 4.2f, 1.2f + MathF.Sin(a - 0.12f) * 4.2f);
-                zrak[2] = new(MathF.Cos(a + 0.12f) * 4.2f, 1.2f + MathF.Sin(a + 0.12f) * 4.2f);
+                zrak[1] = new(MathF.Cos(a - 0.14f) * 3.4f, 1.2f + MathF.Sin(a - 0.14f) * 3.4f);
+                zrak[2] = new(MathF.Cos(a + 0.14f) * 3.4f, 1.2f + MathF.Sin(a + 0.14f) * 3.4f);
                 c.FillPolygon(zrak, Palette.Sunny.WithAlpha(0.25f) * tint);
             }
             Kartica(c, new RectF(-3.7f, -3.6f, 7.4f, 6.4f), Palette.Leaf, tint);
+            for (int i = 0; i < 5; i++)
+            {
+                float poskok = 0.08f * MathF.Sin(vreme * 4 + i * 0.9f);
+                Kit.Star(c, new Vector2(-1.6f + i * 0.8f, 2.75f + (i % 2 == 0 ? 0.05f : -0.05f) + poskok), i == 2 ? 0.32f : 0.24f, Palette.Sunny * tint);
+            }
             for (int i = 0; i < 7; i++)
             {
                 float x = -1.2f + (i % 4) * 0.8f + (i >= 4 ? 0.4f : 0);
@@ -216,6 +223,20 @@ public static class TutorijalScena
         return go;
     }
 
+}
+
+/// <summary>Keeps the need bubbles over the pet's head in each room: the kitchen shows the pet
+/// bigger and higher, so its bubbles go up and aside there.</summary>
+public sealed class BaloniPoSobi : Behaviour
+{
+    public static readonly Vector3[] Pomaci = { Vector3.Zero, new(-0.75f, 1.45f, 0), Vector3.Zero, Vector3.Zero };
+
+    protected override void LateUpdate()
+    {
+        int soba = KontrolaProtokaKrozEkraneTutorijal.kojaSoba;
+        var cilj = soba >= 0 && soba < Pomaci.Length ? Pomaci[soba] : Vector3.Zero;
+        if (Transform.LocalPosition != cilj) Transform.LocalPosition = cilj;
+    }
 }
 
 /// <summary>A text that shows what another text of the same node shows (its words, font and scale).</summary>

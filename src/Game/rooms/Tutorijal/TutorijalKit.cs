@@ -166,7 +166,7 @@ public static class TutorijalKit
             var centar = new Vector2(okvir.X + 0.62f, 0);
             c.FillEllipse(centar, new Vector2(0.46f), Palette.Outline.WithAlpha(0.9f) * tint);
             c.FillEllipseGradient(centar, new Vector2(0.4f), Palette.Shade(Palette.Coral, 0.2f) * tint, Palette.Coral * tint);
-            float s = 0.3f * (1 + 0.08f * MathF.Sin(t * 5));
+            float s = 0.42f * (1 + 0.08f * MathF.Sin(t * 5));
             c.PushTransform(Matrix3x2.CreateScale(s) * Matrix3x2.CreateTranslation(centar));
             ikona(c, Palette.White * tint);
             c.PopTransform();

@@ -248,3 +248,61 @@ public class ProlazTutorijalaTests
         Assert.True(treca.RunUntilScene(1, 10));
     }
 }
+
+/// <summary>The tutorial need meters' scripted fills, as the tutorial's rooms start them.</summary>
+public class EnergyKontrolerTutorijalTests
+{
+    private static List<int> Uzorci(HeadlessHost game, Func<int> meter, double korak, int broj)
+    {
+        var v = new List<int>();
+        for (int i = 0; i < broj; i++)
+        {
+            v.Add(meter());
+            game.RunSeconds(korak);
+        }
+        return v;
+    }
+
+    [Fact]
+    public void Every_run_starts_from_empty_meters_whatever_a_run_before_left()
+    {
+        var store = new MemoryStore();
+        store.SetInt(EnergyKontrolerTutorijal.KljucDnevna, 70);
+        store.SetInt(EnergyKontrolerTutorijal.KljucCistoca, 20);
+        using var game = NoviIgrac.Pocni(store: store);
+        var m = NoviIgrac.Meri;
+        Assert.Equal((0, 0, 0, 0, 90), (m.energijaDnevnaSoba, m.energijaKuhinjaSoba, m.energijaKupatiloSoba, m.energijaSpavacaSoba, m.trenutnaVrednostCistoce));
+        Assert.False(game.Store.HasKey(EnergyKontrolerTutorijal.KljucDnevna));
+        Assert.True(EnergyKontrolerTutorijal.pishkiMuSe && EnergyKontrolerTutorijal.umoranJe);
+    }
+
+    [Fact]
+    public void The_bladder_fills_20_40_60_80_a_step_each_1_5_s_and_100_at_6_s()
+    {
+        using var game = NoviIgrac.Pocni();
+        var m = NoviIgrac.Meri;
+        m.Pishkio(100);
+        Assert.Equal(new[] { 20, 40, 60, 80, 100 }, Uzorci(game, () => m.energijaKupatiloSoba, 1.5, 5));
+        Assert.False(EnergyKontrolerTutorijal.mozeDaPiski);
+    }
+
+    [Fact]
+    public void Sleep_fills_20_to_100_a_second_apart_and_the_wash_makes_the_pet_tired_at_once_with_the_bedroom_button_3_s_later()
+    {
+        using var game = NoviIgrac.Pocni();
+        var m = NoviIgrac.Meri;
+        m.SpavaTut();
+        Assert.Equal(new[] { 20, 40, 60, 80, 100, 100 }, Uzorci(game, () => m.energijaSpavacaSoba, 1, 6));
+        Assert.False(EnergyKontrolerTutorijal.umoranJe);
+        m.PodesiDaJePrljav();
+        Assert.Equal(1f, game.Find("BrumceTelo")!.GetComponent<ZembraNufo.Game.pet.BrumceCrtez>()!.prljavstina!.Alfa);
+        m.Opran();
+        Assert.True(EnergyKontroler.umoranJe);
+        game.RunSeconds(2.9);
+        Assert.False(game.IsShown("SpavacaSobaDugme"));
+        game.RunSeconds(0.2);
+        Assert.True(game.IsShown("SpavacaSobaDugme"));
+        Assert.True(game.IsShown("Baloncic5"));
+        Assert.False(EnergyKontroler.gladanJe || EnergyKontroler.pishkiMuSe);
+    }
+}
