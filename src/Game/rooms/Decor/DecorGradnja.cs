@@ -3,17 +3,14 @@ using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
 using ZembraNufo.Game.economy.coins;
 using ZembraNufo.Game.frame.flow;
-using ZembraNufo.Game.rooms.Kuhinja;
-using ZembraNufo.Game.rooms.Kupatilo;
-using ZembraNufo.Game.rooms.Spavaca;
 using static ZembraNufo.Game.frame.flow.KucaIzgled;
 using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
 
 namespace ZembraNufo.Game.rooms.Decor;
 
 /// <summary>
-/// Rooms 4-7, the decor shops of the four main rooms. The view is the room's own picture, drawn live,
-/// so every item browsed is seen on the room. On the HUD: the room's title, the close button, the
+/// Rooms 4-7, the decor shops of the four main rooms. The view is the room's own view, so every item
+/// browsed is seen on the room. On the HUD: the room's title, the close button, the
 /// coin badge, the arrows, the card of the previewed item (its swatch, the category's name, the
 /// item's number, the "new" sticker and the button of its state), and the category tabs with their
 /// badges; the controller is the room's <see cref="DecorSoba"/>.
@@ -30,16 +27,9 @@ public sealed class DecorGradnja : SobaKuce
 
     private int GlavnaSoba => Indeks - K.DecorDnevna;
 
-    public override void Crtaj(ICanvas c, float t)
-    {
-        switch (GlavnaSoba)
-        {
-            case K.SobaKuhinja: KuhinjaIzgled.Crtaj(c, t); break;
-            case K.SobaKupatilo: KupatiloIzgled.Crtaj(c, t); break;
-            case K.SobaSpavaca: SpavacaIzgled.Crtaj(c, t); break;
-            default: DecorIzgled.DnevnaSoba(c, t); break;
-        }
-    }
+    /// <summary>The shop's own view draws nothing: while the shop is shown, its room's view (picture,
+    /// props and all) is shown under it, so every item browsed is seen on the room itself.</summary>
+    public override void Crtaj(ICanvas c, float t) { }
 
     public override void NapraviHud(GradnjaKuce kuca, GameObject hud)
     {
@@ -55,6 +45,8 @@ public sealed class DecorGradnja : SobaKuce
         s.HudCamera = kuca.Hud;
         s.ctrlZvuka = kuca.Zvuk;
         s.kontrolaAnimacija = kuca.Ljubimac.Kontrola;
+        s.glavnaSoba = GlavnaSoba;
+        s.pogledSobe = kuca.Soba3D(GlavnaSoba);
         var h = hud.Transform;
 
         KucaScena.Traka(h, Naslovi[GlavnaSoba], 6.3f);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
-using ZembraNufo.Game.rooms.DnevnaSoba;
 
 namespace ZembraNufo.Game.rooms.Decor;
 
@@ -118,12 +117,5 @@ public static class DecorIzgled
         c.FillEllipse(new Vector2(0, -0.65f), new Vector2(0.35f, 0.1f), Palette.Outline);
         c.FillPolygon(abazur, Palette.Sunny);
         c.StrokePolyline(abazur, 0.08f, Palette.Outline, true);
-    }
-
-    /// <summary>The living room's picture with the wall's matching decoration, as the shop shows it.</summary>
-    public static void DnevnaSoba(ICanvas c, float t)
-    {
-        DnevnaSobaIzgled.Crtaj(c, t);
-        DnevnaSobaScena.CrtajDodatak(c, DnevnaSobaFinisi.Zid, Color.White, t);
     }
 }

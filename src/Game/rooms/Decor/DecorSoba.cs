@@ -37,6 +37,9 @@ public abstract class DecorSoba : ProdavnicaSaNivoima
     public xmlParser? xml;
     /// <summary>The category's name with the previewed item's number in it.</summary>
     public TextRenderer? imeKategorijeText;
+    /// <summary>The main room the shop furnishes (0-3) and that room's view, shown under the shop.</summary>
+    public int glavnaSoba;
+    public GameObject? pogledSobe;
 
     public KategorijaDecora[] Kategorije { get; }
     public override IReadOnlyList<KategorijaProdavnice> KategorijeProdavnice => Kategorije;
@@ -57,6 +60,7 @@ public abstract class DecorSoba : ProdavnicaSaNivoima
     protected override void OnEnable()
     {
         base.OnEnable();
+        pogledSobe?.SetActive(true);
         kontrolaAnimacija?.ZaustaviCekanje(1);
         kontrolaAnimacija?.UgasiSlushanje();
         for (int k = 0; k < Kategorije.Length; k++)
@@ -70,6 +74,8 @@ public abstract class DecorSoba : ProdavnicaSaNivoima
     protected override void OnDisable()
     {
         if (GPlaySkripta.mozeDisable) VratiNaOdabrane();
+        // Back to the room itself its view stays; anywhere else it goes with the shop.
+        if (K.kojaSoba != glavnaSoba) pogledSobe?.SetActive(false);
     }
 
     protected override void Napusti() => K.Posalji(PorukaNazad);

@@ -173,58 +173,52 @@ public static class DnevnaSobaScena
     {
         var koren = new GameObject("DodaciZaZidove", soba3D);
         var dodaci = new GameObject?[DnevnaSobaFinisi.BrojStvari];
+        Color[] boje = { Palette.Coral, Palette.Sunny, Palette.Leaf, Palette.Sky, Palette.Pink, Palette.Purple, Palette.Orange, Palette.Mint };
         for (int i = 0; i < dodaci.Length; i++)
         {
             var go = new GameObject("DodatakZid" + i, koren.Transform);
-            int zid = i;
-            Crtez(go, SlojSoba, 4, new RectF(-4.8f, 5.2f, 9.6f, 2.4f), (c, tint, t) => CrtajDodatak(c, zid, tint, t));
+            int vrsta = i % 5;
+            int pomak = i;
+            Crtez(go, SlojSoba, 4, new RectF(-4.8f, 5.2f, 9.6f, 2.4f), (c, tint, t) =>
+            {
+                Span<Vector2> konac = stackalloc Vector2[13];
+                for (int k = 0; k < konac.Length; k++)
+                {
+                    float x = -4.7f + k * (9.4f / 12);
+                    konac[k] = new Vector2(x, 7.3f - 0.55f * MathF.Cos(x / 4.7f * MathF.PI / 2) * MathF.Cos(x / 4.7f * MathF.PI / 2) * 1.2f);
+                }
+                c.StrokePolyline(konac, 0.04f, Palette.OutlineSoft * tint, false);
+                Span<Vector2> zastavica = stackalloc Vector2[3];
+                for (int k = 1; k < konac.Length - 1; k++)
+                {
+                    var p = konac[k] + new Vector2(0, -0.12f);
+                    var boja = boje[(k + pomak) % boje.Length] * tint;
+                    float njihaj = 0.08f * MathF.Sin(t * 2 + k);
+                    switch (vrsta)
+                    {
+                        case 0:
+                            zastavica[0] = p + new Vector2(-0.28f, 0.1f);
+                            zastavica[1] = p + new Vector2(0.28f, 0.1f);
+                            zastavica[2] = p + new Vector2(njihaj, -0.45f);
+                            c.FillPolygon(zastavica, boja);
+                            break;
+                        case 1: Kit.Star(c, p + new Vector2(njihaj, -0.15f), 0.2f, boja); break;
+                        case 2: Kit.Heart(c, p + new Vector2(njihaj, -0.15f), 0.32f, boja); break;
+                        case 3:
+                            float sjaj = 0.6f + 0.4f * MathF.Sin(t * 3 + k * 1.7f);
+                            c.FillEllipseGradient(p, new Vector2(0.28f), boja.WithAlpha(0.5f * sjaj), boja.WithAlpha(0));
+                            c.FillEllipse(p, new Vector2(0.09f, 0.12f), boja);
+                            break;
+                        default:
+                            c.StrokeLine(p, p + new Vector2(njihaj, -0.3f), 0.03f, Palette.OutlineSoft * tint);
+                            Kit.Blob(c, p + new Vector2(njihaj, -0.5f), new Vector2(0.16f, 0.2f), boja);
+                            break;
+                    }
+                }
+            });
             dodaci[i] = go;
         }
         DnevnaSobaFinisi.dodaciZaZidove = dodaci;
-    }
-
-    private static readonly Color[] BojeDodataka = { Palette.Coral, Palette.Sunny, Palette.Leaf, Palette.Sky, Palette.Pink, Palette.Purple, Palette.Orange, Palette.Mint };
-
-    /// <summary>The decoration of wall <paramref name="i"/> (the decor shop draws it over the room's picture too).</summary>
-    public static void CrtajDodatak(ICanvas c, int i, Color tint, float t)
-    {
-        var boje = BojeDodataka;
-        int vrsta = i % 5;
-        int pomak = i;
-        Span<Vector2> konac = stackalloc Vector2[13];
-        for (int k = 0; k < konac.Length; k++)
-        {
-            float x = -4.7f + k * (9.4f / 12);
-            konac[k] = new Vector2(x, 7.3f - 0.55f * MathF.Cos(x / 4.7f * MathF.PI / 2) * MathF.Cos(x / 4.7f * MathF.PI / 2) * 1.2f);
-        }
-        c.StrokePolyline(konac, 0.04f, Palette.OutlineSoft * tint, false);
-        Span<Vector2> zastavica = stackalloc Vector2[3];
-        for (int k = 1; k < konac.Length - 1; k++)
-        {
-            var p = konac[k] + new Vector2(0, -0.12f);
-            var boja = boje[(k + pomak) % boje.Length] * tint;
-            float njihaj = 0.08f * MathF.Sin(t * 2 + k);
-            switch (vrsta)
-            {
-                case 0:
-                    zastavica[0] = p + new Vector2(-0.28f, 0.1f);
-                    zastavica[1] = p + new Vector2(0.28f, 0.1f);
-                    zastavica[2] = p + new Vector2(njihaj, -0.45f);
-                    c.FillPolygon(zastavica, boja);
-                    break;
-                case 1: Kit.Star(c, p + new Vector2(njihaj, -0.15f), 0.2f, boja); break;
-                case 2: Kit.Heart(c, p + new Vector2(njihaj, -0.15f), 0.32f, boja); break;
-                case 3:
-                    float sjaj = 0.6f + 0.4f * MathF.Sin(t * 3 + k * 1.7f);
-                    c.FillEllipseGradient(p, new Vector2(0.28f), boja.WithAlpha(0.5f * sjaj), boja.WithAlpha(0));
-                    c.FillEllipse(p, new Vector2(0.09f, 0.12f), boja);
-                    break;
-                default:
-                    c.StrokeLine(p, p + new Vector2(njihaj, -0.3f), 0.03f, Palette.OutlineSoft * tint);
-                    Kit.Blob(c, p + new Vector2(njihaj, -0.5f), new Vector2(0.16f, 0.2f), boja);
-                    break;
-            }
-        }
     }
 
     /// <summary>A hint at a prop: a bouncing arrow above it and a soft pulsing ring around it.</summary>

@@ -18,7 +18,11 @@ public class DecorTests
 
     /// <summary>A shop: its room's button (null: the living room, where the house opens), its room's
     /// HUD, its own HUD and its categories.</summary>
-    private sealed record Soba(string? Dugme, string SobaHud, string Hud, Kat[] Kategorije);
+    private sealed record Soba(string? Dugme, string SobaHud, string Hud, Kat[] Kategorije)
+    {
+        /// <summary>The room's own view (picture and props), which the shop shows under it.</summary>
+        public string Pogled => SobaHud[..^3] + "3D";
+    }
 
     private static readonly Soba[] Sobe =
     {
@@ -118,6 +122,8 @@ public class DecorTests
         using var h = Otvori(soba);
         var s = Sobe[soba];
         Assert.All(Enumerable.Range(0, s.Kategorije.Length), k => Assert.False(h.IsShown("Notif" + k)));
+        Assert.True(h.IsShown(s.Pogled));
+        Assert.False(h.IsShown("BrumceModel"));
         Vidi(s.Kategorije[0], 0, 0, h);
 
         foreach (var k in s.Kategorije)
@@ -138,7 +144,9 @@ public class DecorTests
             }
         }
 
-        h.Tap("CloseDuggme");
+        if (soba % 2 == 0) h.Tap("CloseDuggme");
+        else h.PressBack(); // the back key leaves the same way
+        h.Frame();
         Assert.True(h.IsShown(s.SobaHud));
         Assert.All(s.Kategorije, k => Assert.Equal(0, k.NaSobi()));
         Assert.Equal(1000, h.Koina());
@@ -236,6 +244,24 @@ public class DecorTests
         Assert.Equal(kupljeno ? 1 : 0, h.Store.GetInt("SelektovanStoKuhinja", -1));
         if (!kupljeno) h.Tap("xDugmeNotEnough");
         Vidi(k, 1, kupljeno ? 0 : 2, h);
+    }
+
+    [Fact]
+    public void The_coin_shop_from_a_decor_shop_leads_back_to_it_with_the_room_under_it_and_the_preview_dropped()
+    {
+        using var h = Otvori(3);
+        h.Tap("PosteljinaDuggme");
+        Assert.Equal(1, Sobe[3].Kategorije[1].NaSobi());
+        h.Tap("CoinsHolderDuggme");
+        h.Frame();
+        Assert.True(h.IsShown("12ShopZaCoins"));
+        Assert.False(h.IsShown(Sobe[3].Pogled));
+        Assert.Equal(0, Sobe[3].Kategorije[1].NaSobi());
+        h.PressBack();
+        h.Frame();
+        Assert.True(h.IsShown(Sobe[3].Hud));
+        Assert.True(h.IsShown(Sobe[3].Pogled));
+        Vidi(Sobe[3].Kategorije[0], 0, 0, h);
     }
 
     [Fact]
