@@ -10,8 +10,8 @@ namespace ZembraNufo.Game.art;
 /// </summary>
 public static class KontaktListaFinisa
 {
-    private const int Sirina = 1240, Margina = 20, Kolona = 10, Celija = 116, Razmak = 6, Naslov = 34;
-    private const int VisinaVrata = 2 * Celija, VisinaFrizidera = 300, VisinaLampe = 160;
+    private const int Sirina = 1280, Margina = 20, Kolona = 10, Celija = 116, Razmak = 6, Naslov = 34;
+    private const int VisinaVrata = Celija * TextureArt.VrataVisina / TextureArt.VrataSirina, VisinaFrizidera = 300, VisinaLampe = 160;
 
     /// <summary>Writes the sheet as a PNG; false (and logged) when it cannot be written.</summary>
     public static bool Napisi(string putanja)

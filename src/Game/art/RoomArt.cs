@@ -26,10 +26,11 @@ public static class RoomArt
         c.FillGradientRect(new RectF(r.X, r.YMax, r.Width, h), Palette.WoodLight, Palette.Wood);
     }
 
-    /// <summary>Covers a rectangle with copies of a texture <paramref name="tile"/> units wide, cut at the edges.</summary>
-    public static void Tiled(ICanvas c, RectF r, Texture t, float tile, Color tint)
+    /// <summary>Covers a rectangle with copies of a texture <paramref name="tile"/> units wide, cut at
+    /// the edges; <paramref name="sabij"/> below 1 flattens the copies (a rug seen lying on the floor).</summary>
+    public static void Tiled(ICanvas c, RectF r, Texture t, float tile, Color tint, float sabij = 1)
     {
-        float tw = tile, th = tile * t.Height / t.Width;
+        float tw = tile, th = tile * sabij * t.Height / t.Width;
         for (float y = r.Y; y < r.YMax - 1e-4f; y += th)
         for (float x = r.X; x < r.XMax - 1e-4f; x += tw)
         {

@@ -8,7 +8,7 @@ namespace ZembraNufo.Game.art;
 /// function of its path, so the same path always gives the same pixels; the patterns tile
 /// seamlessly. (The pet's skins and eyes are made by the pet's own styling, one owner for them.)
 /// </summary>
-public static class TextureArt
+public static partial class TextureArt
 {
     public const int Size = 128;
 
@@ -51,6 +51,10 @@ public static class TextureArt
 
         /// <summary>Paints every pixel whose signed distance (pixels) is below zero; wraps around the edges.</summary>
         public void Shape(Func<Vector2, float> sdf, Color c, Vector2 center, float reach, bool wrap = true)
+            => Shape(sdf, (_, _) => c, center, reach, wrap);
+
+        /// <summary>As <see cref="Shape(Func{Vector2, float}, Color, Vector2, float, bool)"/>, the colour picked per pixel.</summary>
+        public void Shape(Func<Vector2, float> sdf, Func<int, int, Color> boja, Vector2 center, float reach, bool wrap = true)
         {
             int x0 = (int)MathF.Floor(center.X - reach - 1), x1 = (int)MathF.Ceiling(center.X + reach + 1);
             int y0 = (int)MathF.Floor(center.Y - reach - 1), y1 = (int)MathF.Ceiling(center.Y + reach + 1);
@@ -60,10 +64,8 @@ public static class TextureArt
                 int px = x, py = y;
                 if (wrap) { px = ((x % W) + W) % W; py = ((y % H) + H) % H; }
                 else if (x < 0 || y < 0 || x >= W || y >= H) continue;
-                float d = sdf(new Vector2(x + 0.5f, y + 0.5f) - center);
-                float cover = Mathf.Clamp01(0.5f - d);
-                if (cover <= 0) continue;
-                Blend(px, py, c, cover);
+                float cover = Mathf.Clamp01(0.5f - sdf(new Vector2(x + 0.5f, y + 0.5f) - center));
+                if (cover > 0) Blend(px, py, boja(px, py), cover);
             }
         }
 
@@ -116,20 +118,17 @@ public static class TextureArt
 
     private static float Star(Vector2 p, float r)
     {
-        // Distance to a five-pointed star, folded into one of its ten sectors.
-        const float k = MathF.PI / 5;
-        float ang = MathF.Atan2(p.X, -p.Y);
-        float len = p.Length();
-        ang = ((ang % (2 * k)) + 2 * k) % (2 * k) - k;
-        var q = new Vector2(MathF.Abs(MathF.Sin(ang)) * len, MathF.Cos(ang) * len);
-        var tip = new Vector2(0, r);
-        var valley = new Vector2(MathF.Sin(k) * r * 0.48f, MathF.Cos(k) * r * 0.48f);
-        var e = valley - tip;
-        var w = q - tip;
-        float t = Mathf.Clamp01(Vector2.Dot(w, e) / e.LengthSquared());
-        float d = (w - e * t).Length();
-        float side = e.X * w.Y - e.Y * w.X;
-        return side > 0 ? -d : d;
+        // A five-pointed star, point up in the y-down picture, its valleys at half the radius.
+        var k1 = new Vector2(0.809017f, -0.587785f);
+        var k2 = new Vector2(-k1.X, k1.Y);
+        p = new Vector2(MathF.Abs(p.X), -p.Y);
+        p -= 2 * MathF.Max(Vector2.Dot(k1, p), 0) * k1;
+        p -= 2 * MathF.Max(Vector2.Dot(k2, p), 0) * k2;
+        p.X = MathF.Abs(p.X);
+        p.Y -= r;
+        var ba = 0.5f * new Vector2(-k1.Y, k1.X) - new Vector2(0, 1);
+        float h = Mathf.Clamp(Vector2.Dot(p, ba) / Vector2.Dot(ba, ba), 0, r);
+        return (p - ba * h).Length() * MathF.Sign(p.Y * ba.X - p.X * ba.Y);
     }
 
     /// <summary>Smooth value noise that tiles with the texture.</summary>
@@ -160,162 +159,60 @@ public static class TextureArt
         });
     }
 
-    // ---- room finishes -----------------------------------------------------------------------
 
-    private static readonly Color[] wallColors =
+    /// <summary>A whole-number hash of a few integers, 0..1.</summary>
+    private static float Hash01(int a, int b, int seed)
     {
-        Color.Rgb(255, 236, 210), Color.Rgb(214, 236, 255), Color.Rgb(220, 246, 222), Color.Rgb(255, 222, 232),
-        Color.Rgb(236, 226, 255), Color.Rgb(255, 246, 200), Color.Rgb(210, 244, 240), Color.Rgb(255, 228, 206),
-    };
+        uint h = (uint)(a * 374761393 + b * 668265263 + seed * 144665 + 17);
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return ((h ^ (h >> 16)) & 0xFFFF) / 65535f;
+    }
 
-    private static readonly Color[] accentColors =
-    {
-        Palette.Coral, Palette.Blue, Palette.Leaf, Palette.Pink, Palette.Purple, Palette.Orange, Palette.Mint, Palette.Sunny,
-    };
+    private static int Wrap(int v, int n) => ((v % n) + n) % n;
 
-    /// <summary>Room finishes by folder: walls, floors, carpets, tiles, tablecloths, bedding and doors.</summary>
+    // ---- the finishes by path ------------------------------------------------------------------
+
+    /// <summary>The finish at a path: a folder of <see cref="Kategorije"/> followed by an item index
+    /// in decimal; null for any other path (a missing resource).</summary>
     public static Texture? Finish(string path)
     {
         var slash = path.LastIndexOf('/');
-        if (slash < 0 || !int.TryParse(path[(slash + 1)..], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) || n >= 10000)
+        if (slash < 0 || !int.TryParse(path[(slash + 1)..], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n))
             return null;
-        var folder = path[..slash];
-        Pixels px;
-        if (folder.EndsWith("PaterniZid", StringComparison.Ordinal)) px = Wallpaper(n);
-        else if (folder.EndsWith("PaterniPodDnevna", StringComparison.Ordinal)) px = Planks(n);
-        else if (folder.EndsWith("PaterniTepihDnevna", StringComparison.Ordinal) || folder.EndsWith("PaterniTepisiKupatilo", StringComparison.Ordinal)) px = Carpet(n);
-        else if (folder.EndsWith("PaterniPlocice", StringComparison.Ordinal)) px = Tiles(n);
-        else if (folder.EndsWith("Stoljanjaci", StringComparison.Ordinal)) px = Gingham(n);
-        else if (folder.EndsWith("Posteljina", StringComparison.Ordinal)) px = Bedding(n);
-        else if (folder.EndsWith("Vrata", StringComparison.Ordinal)) px = Door(n);
-        else return null;
+        var folder = path[..(slash + 1)];
+        int k = Array.FindIndex(Kategorije, x => x.Folder == folder);
+        if (k < 0 || n >= Kategorije[k].Broj) return null;
+        var px = k switch
+        {
+            0 => ZidDnevna(n),
+            1 => PodDnevna(n),
+            2 => TepihDnevna(n),
+            3 => Zid(n),
+            4 => Stolnjak(n),
+            5 => Plocice(n),
+            6 => TepihKupatilo(n),
+            7 => Vrata(n),
+            _ => Posteljina(n),
+        };
         return px.ToTexture(path);
     }
 
-    /// <summary>Wallpaper: soft stripes, polka dots, hearts, stars, or diamonds.</summary>
-    private static Pixels Wallpaper(int n)
-    {
-        var px = new Pixels(Size, Size);
-        var bg = Palette.Pick(wallColors, n);
-        var accent = Color.Lerp(Palette.Pick(accentColors, n + 3), bg, 0.55f);
-        px.Fill(bg);
-        switch (n % 5)
-        {
-            case 0:
-                for (int i = 0; i < 4; i++) px.Shape(p => Box(p, new Vector2(8, 70), 0), accent, new Vector2(16 + i * 32, 64), 72);
-                break;
-            case 1:
-                for (int i = 0; i < 8; i++) px.Shape(p => Circle(p, 7), accent, new Vector2(16 + (i % 4) * 32 + (i / 4) * 16, 16 + (i / 4) * 64 + (i % 2) * 0), 9);
-                for (int i = 0; i < 8; i++) px.Shape(p => Circle(p, 7), accent, new Vector2(32 + (i % 4) * 32, 48 + (i / 4) * 64), 9);
-                break;
-            case 2:
-                for (int i = 0; i < 4; i++) px.Shape(p => Heart(p, 11), accent, new Vector2(32 + (i % 2) * 64, 32 + (i / 2) * 64), 20);
-                break;
-            case 3:
-                for (int i = 0; i < 4; i++) px.Shape(p => Star(p, 14), accent, new Vector2(32 + (i % 2) * 64 + (i / 2) * 32, 32 + (i / 2) * 64), 16);
-                break;
-            default:
-                for (int i = 0; i < 4; i++)
-                    px.Shape(p => Box(Vector2.Transform(p, Matrix3x2.CreateRotation(MathF.PI / 4)), new Vector2(14), 3), accent, new Vector2(32 + (i % 2) * 64, 32 + (i / 2) * 64), 22);
-                break;
-        }
-        Fuzz(px, 40 + n, 0.04f);
-        return px;
-    }
+    /// <summary>Item 0 of its folder: the look each room has from the start (the kitchen, bathroom
+    /// and bedroom each keep their own wallpaper for wall 0 of the folder they share).</summary>
+    public static bool Prvi(Texture? t) => t is not null && t.Name.EndsWith("/0", StringComparison.Ordinal);
 
-    /// <summary>Wooden floor planks with grain.</summary>
-    private static Pixels Planks(int n)
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, object> proseci = new();
+
+    /// <summary>A finish's average colour (a blanket's border, a carpet's fringe), worked out once.</summary>
+    public static Color Prosek(Texture t)
     {
-        var px = new Pixels(Size, Size);
-        var wood = Color.Lerp(Palette.Wood, Palette.Pick(new[] { Palette.WoodLight, Palette.WoodDark, Palette.Peach, Color.Rgb(200, 160, 130) }, n), 0.5f);
-        px.Fill(wood);
-        px.Each((x, y, c) =>
+        var v = proseci.GetValue(t, tex =>
         {
-            int plank = y / 32;
-            float grain = Noise(n * 3 + plank, x / 16f, y / 3f, 8) * 0.5f + Noise(n * 5 + plank, x / 4f, y / 8f, 32) * 0.2f;
-            var shaded = Palette.Shade(c, (grain - 0.35f) * 0.3f + (plank % 2 == 0 ? 0.04f : -0.04f));
-            bool seam = y % 32 == 0 || (x + plank * 53) % 128 == 0;
-            return seam ? Palette.Shade(shaded, -0.35f) : shaded;
+            double r = 0, g = 0, b = 0;
+            int n = tex.Width * tex.Height;
+            for (int i = 0; i < n; i++) { r += tex.Pixels[i * 4]; g += tex.Pixels[i * 4 + 1]; b += tex.Pixels[i * 4 + 2]; }
+            return new Color((float)(r / n / 255), (float)(g / n / 255), (float)(b / n / 255));
         });
-        return px;
-    }
-
-    /// <summary>A carpet: a border, a field and a repeated motif.</summary>
-    private static Pixels Carpet(int n)
-    {
-        var px = new Pixels(Size, Size);
-        var field = Color.Lerp(Palette.Pick(accentColors, n), Color.White, 0.35f);
-        var motif = Palette.Shade(Palette.Pick(accentColors, n + 2), 0.3f);
-        px.Fill(field);
-        for (int i = 0; i < 4; i++)
-        {
-            var at = new Vector2(32 + (i % 2) * 64, 32 + (i / 2) * 64);
-            if (n % 2 == 0) px.Shape(p => MathF.Abs(Circle(p, 16)) - 3, motif, at, 20);
-            else px.Shape(p => Star(p, 15), motif, at, 17);
-        }
-        Fuzz(px, 70 + n, 0.12f, 32);
-        return px;
-    }
-
-    /// <summary>Bathroom tiles with grout.</summary>
-    private static Pixels Tiles(int n)
-    {
-        var px = new Pixels(Size, Size);
-        var tile = Color.Lerp(Palette.Pick(accentColors, n + 1), Color.White, 0.6f);
-        px.Fill(Palette.Shade(tile, -0.15f));
-        for (int i = 0; i < 16; i++)
-        {
-            var at = new Vector2(16 + (i % 4) * 32, 16 + (i / 4) * 32);
-            var c = (i + i / 4) % 2 == 0 || n % 2 == 1 ? tile : Palette.Shade(tile, 0.4f);
-            px.Shape(p => Box(p, new Vector2(14), 3), c, at, 16);
-            px.Shape(p => Box(p - new Vector2(-5, -5), new Vector2(4, 2), 2), Color.White.WithAlpha(0.5f), at, 16);
-        }
-        return px;
-    }
-
-    /// <summary>A gingham tablecloth.</summary>
-    private static Pixels Gingham(int n)
-    {
-        var px = new Pixels(Size, Size);
-        var c = Palette.Pick(accentColors, n);
-        px.Fill(Color.White);
-        px.Each((x, y, bg) =>
-        {
-            bool a = (x / 16) % 2 == 0, b = (y / 16) % 2 == 0;
-            float t = (a ? 0.35f : 0) + (b ? 0.35f : 0);
-            return Color.Lerp(bg, c, t);
-        });
-        return px;
-    }
-
-    /// <summary>Bedding: a pale colour with clouds or moons and stars.</summary>
-    private static Pixels Bedding(int n)
-    {
-        var px = new Pixels(Size, Size);
-        var bg = Color.Lerp(Palette.Pick(accentColors, n + 4), Color.White, 0.55f);
-        px.Fill(bg);
-        var motif = Color.Lerp(bg, Color.White, 0.7f);
-        for (int i = 0; i < 4; i++)
-        {
-            var at = new Vector2(32 + (i % 2) * 64 + (i / 2) * 32, 32 + (i / 2) * 64);
-            if (n % 2 == 0)
-                px.Shape(p => MathF.Min(Circle(p, 10), MathF.Min(Circle(p - new Vector2(-11, 4), 8), Circle(p - new Vector2(11, 4), 8))), motif, at, 22);
-            else
-                px.Shape(p => MathF.Max(Circle(p, 12), -Circle(p - new Vector2(6, -4), 10)), Palette.Sunny, at, 14);
-        }
-        return px;
-    }
-
-    /// <summary>A painted door with two panels and a knob (not tiled).</summary>
-    private static Pixels Door(int n)
-    {
-        var px = new Pixels(Size, Size * 2);
-        var paint = Color.Lerp(Palette.Pick(accentColors, n), Color.White, 0.3f);
-        px.Fill(Palette.Shade(paint, -0.3f));
-        px.Shape(p => Box(p, new Vector2(58, 122), 8), paint, new Vector2(64, 128), 130, wrap: false);
-        px.Shape(p => Box(p, new Vector2(42, 50), 8), Palette.Shade(paint, 0.2f), new Vector2(64, 70), 54, wrap: false);
-        px.Shape(p => Box(p, new Vector2(42, 50), 8), Palette.Shade(paint, 0.2f), new Vector2(64, 186), 54, wrap: false);
-        px.Shape(p => Circle(p, 8), Palette.Sunny, new Vector2(104, 132), 10, wrap: false);
-        return px;
+        return (Color)v;
     }
 }

@@ -18,6 +18,10 @@ public sealed class MaterijalSobe
     public Texture? MainTexture { get => tekstura; set { tekstura = value; izmene++; } }
     public Vector2 MainTextureScale { get => razmera; set { razmera = value; izmene++; } }
 
+    /// <summary>How wide one copy of the texture is drawn on a surface that, repeated once, it would
+    /// cover <paramref name="jednom"/> units across: the repeat count divides it.</summary>
+    public float Ploca(float jednom) => jednom / MathF.Max(0.5f, razmera.X);
+
     /// <summary>Grows with every change of the material or of its texture's pixels (the room's
     /// still picture is drawn again when it does).</summary>
     public int Verzija => izmene + (tekstura?.Version ?? 0);

@@ -14,7 +14,7 @@ public sealed class KuhinjaGradnja : SobaKuce
 
     public override void Napravi3D(GradnjaKuce kuca, GameObject soba3D)
     {
-        KucaSobe.MirnaSlika(soba3D, "PokretiKuhinje", KuhinjaIzgled.CrtajMirno, KuhinjaIzgled.CrtajPokrete);
+        KucaSobe.MirnaSlika(soba3D, "PokretiKuhinje", KuhinjaIzgled.CrtajMirno, KuhinjaIzgled.CrtajPokrete, KuhinjaFinisi.Verzija);
         KuhinjaScena.Napravi3D(soba3D.Transform);
     }
 

@@ -20,10 +20,49 @@ public static class KuhinjaIzgled
         Radio = new(2.9f, 4.3f, 1.5f, 0.95f), Klavir = new(-4.5f, 4.05f, 1.5f, 0.7f), Konzola = new(-1.0f, 4.35f, 1.1f, 0.55f);
     private static readonly RectF Prozor = new(-0.9f, 4.0f, 2.3f, 2.0f), Polica = new(-1.4f, 4.05f, 6.0f, 0.22f);
 
+    /// <summary>Across how many units one copy of a wallpaper or tablecloth would reach at a repeat
+    /// count of 1 (the count divides it: 5 gives a pattern about 2.35 units wide on the wall).</summary>
+    public const float PlocaZida = 11.75f, PlocaStolnjaka = 8f;
+
+    /// <summary>The table across the front that the plates stand on (HUD units), under the chosen tablecloth.</summary>
+    public static readonly RectF Sto = new(-4.7f, -4.5f, 9.4f, 1.25f);
+
     public static void Crtaj(ICanvas c, float t)
     {
         CrtajMirno(c);
         CrtajPokrete(c, t);
+    }
+
+    /// <summary>The table with its cloth (<see cref="KuhinjaFinisi.StoMat"/>); without one, the
+    /// table's own checked runner.</summary>
+    public static void CrtajSto(ICanvas c, Color tint)
+    {
+        var s = Sto;
+        Kit.Panel(c, new RectF(s.X + 0.5f, s.Y - 1.1f, 0.5f, 1.2f), 0.15f, Palette.WoodDark * tint, shadow: false);
+        Kit.Panel(c, new RectF(s.XMax - 1.0f, s.Y - 1.1f, 0.5f, 1.2f), 0.15f, Palette.WoodDark * tint, shadow: false);
+        Kit.Panel(c, s, 0.3f, Palette.Wood * tint);
+        var sto = KuhinjaFinisi.StoMat;
+        if (sto.MainTexture is not { } platno)
+        {
+            c.FillRoundedRect(new RectF(s.X + 0.2f, s.YMax - 0.3f, s.Width - 0.4f, 0.14f), 0.07f, Palette.Highlight.WithAlpha(0.4f));
+            // A checked runner hanging over the front.
+            for (int i = 0; i < 12; i++)
+                c.FillRect(new RectF(s.X + 0.1f + i * 0.77f, s.Y + 0.05f, 0.38f, 0.5f), Palette.Coral.WithAlpha(0.5f) * tint);
+            return;
+        }
+        // The cloth over the top, hanging a little down the front with a scalloped hem.
+        var krpa = new RectF(s.X + 0.05f, s.Y + 0.02f, s.Width - 0.1f, s.Height + 0.08f);
+        var rub = Palette.Shade(TextureArt.Prosek(platno), -0.12f) * tint;
+        const int zubaca = 14;
+        float w = krpa.Width / zubaca;
+        for (int i = 0; i < zubaca; i++)
+            c.FillEllipse(new Vector2(krpa.X + (i + 0.5f) * w, krpa.Y), new Vector2(w * 0.5f + 0.04f, 0.2f), Palette.Outline * tint);
+        c.FillRect(Kit.Grow(krpa, 0.05f), Palette.Outline * tint);
+        for (int i = 0; i < zubaca; i++)
+            c.FillEllipse(new Vector2(krpa.X + (i + 0.5f) * w, krpa.Y), new Vector2(w * 0.5f - 0.02f, 0.15f), rub);
+        RoomArt.Tiled(c, krpa, platno, sto.Ploca(PlocaStolnjaka), tint);
+        c.FillGradientRect(new RectF(krpa.X, krpa.YMax - 0.3f, krpa.Width, 0.3f), Color.White.WithAlpha(0.3f) * tint, Color.White.WithAlpha(0) * tint);
+        c.FillGradientRect(new RectF(krpa.X, krpa.Y, krpa.Width, 0.25f), Palette.Outline.WithAlpha(0) * tint, Palette.Outline.WithAlpha(0.15f) * tint);
     }
 
     /// <summary>What moves: the chosen fridge (some twinkle or glow), the sky in the window, the
@@ -49,9 +88,15 @@ public static class KuhinjaIzgled
     /// <summary>The kitchen without what moves (shown from a cached layer).</summary>
     public static void CrtajMirno(ICanvas c)
     {
-        // A warm wall with soft stripes, a tiled splashback over the worktop.
-        c.FillGradientRect(Zid, Palette.Shade(Palette.Peach, 0.25f), Palette.Shade(Palette.Peach, 0.05f));
-        for (float x = Zid.X; x < Zid.XMax; x += 0.8f) c.FillRect(new RectF(x, Zid.Y, 0.36f, Zid.Height), Palette.Sunny.WithAlpha(0.12f));
+        // The chosen wallpaper (a warm wall with soft stripes until one is put on), a tiled
+        // splashback over the worktop.
+        var zid = KuhinjaFinisi.ZidMat;
+        if (zid.MainTexture is { } tapeta) RoomArt.Wall(c, Zid, tapeta, zid.Ploca(PlocaZida), Color.White);
+        else
+        {
+            c.FillGradientRect(Zid, Palette.Shade(Palette.Peach, 0.25f), Palette.Shade(Palette.Peach, 0.05f));
+            for (float x = Zid.X; x < Zid.XMax; x += 0.8f) c.FillRect(new RectF(x, Zid.Y, 0.36f, Zid.Height), Palette.Sunny.WithAlpha(0.12f));
+        }
         var plocice = new RectF(-2.2f, 0.2f, 6.9f, 3.3f);
         c.FillRect(plocice, Palette.Cream);
         for (float y = plocice.Y; y < plocice.YMax - 0.05f; y += 0.55f)

@@ -182,16 +182,7 @@ public static class KuhinjaScena
     public static void Sto(Transform t)
     {
         var sto = Hud("Sto", t, new Vector3(0, 0, 0.5f));
-        MirniCrtez(sto, SlojHud, 4, new RectF(-4.8f, -5.8f, 9.6f, 3.2f), () => 0, (c, tint) =>
-        {
-            Kit.Panel(c, new RectF(-4.7f, -4.5f, 9.4f, 1.25f), 0.3f, Palette.Wood * tint);
-            c.FillRoundedRect(new RectF(-4.5f, -3.55f, 9.0f, 0.14f), 0.07f, Palette.Highlight.WithAlpha(0.4f));
-            // A checked tablecloth hanging over the front.
-            for (int i = 0; i < 12; i++)
-                c.FillRect(new RectF(-4.6f + i * 0.77f, -4.45f, 0.38f, 0.5f), Palette.Coral.WithAlpha(0.5f) * tint);
-            Kit.Panel(c, new RectF(-4.2f, -5.6f, 0.5f, 1.2f), 0.15f, Palette.WoodDark * tint, shadow: false);
-            Kit.Panel(c, new RectF(3.7f, -5.6f, 0.5f, 1.2f), 0.15f, Palette.WoodDark * tint, shadow: false);
-        });
+        MirniCrtez(sto, SlojHud, 4, new RectF(-4.8f, -5.8f, 9.6f, 3.2f), () => KuhinjaFinisi.StoMat.Verzija, KuhinjaIzgled.CrtajSto);
     }
 
     /// <summary>The bubble over the pet saying it needs the toilet first.</summary>

@@ -25,7 +25,7 @@ public sealed class KupatiloGradnja : SobaKuce
         {
             slika.Shape = (c, _) => KupatiloIzgled.CrtajMirno(c);
             slika.Still = true;
-            slika.Look = static () => 0;
+            slika.Look = KupatiloFinisi.Verzija;
             var pokreti = new GameObject("PokretiKupatila", soba3D.Transform);
             KucaIzgled.Crtez(pokreti, KucaIzgled.SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => KupatiloIzgled.CrtajPokrete(c, t), realno: true);
         }

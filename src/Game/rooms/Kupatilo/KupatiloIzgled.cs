@@ -28,26 +28,37 @@ public static class KupatiloIzgled
     }
 
     /// <summary>The room without what moves (drawn from a cached layer).</summary>
+    /// <summary>Across how many units one copy of a finish would reach at a repeat count of 1: the
+    /// wallpaper (its count is twice the kitchen's, so the pattern is the same size), the floor
+    /// tiles (20 gives a 1.1-unit tile), the bath mat.</summary>
+    public const float PlocaZida = 23.5f, PlocaPoda = 44f, PlocaTepiha = 2.4f;
+
+    public static readonly RectF Zid = new(-4.7f, Pod, 9.4f, 10.8f), Tlo = new(-4.7f, -8.2f, 9.4f, 5.6f);
+    /// <summary>The tiled band along the bottom of the back wall, under the border of fish.</summary>
+    public static readonly RectF Lajsna = new(-4.7f, Pod, 9.4f, 0.45f - Pod);
+    /// <summary>The toilet's nook and its fluffy mat.</summary>
+    public static readonly RectF NisaMesto = new(0.9f, Pod, 3.9f, 4.05f), Otirac = new(Sholja.X - 1.45f, Pod - 1.12f, 2.9f, 0.72f);
+
     public static void CrtajMirno(ICanvas c)
     {
-        var zid = new RectF(-4.7f, Pod, 9.4f, 10.8f);
-        c.FillRect(zid, Plocica);
-        const float s = 0.9f;
-        int red = 0;
-        for (float y = Pod; y < zid.YMax; y += s, red++)
-            for (float x = zid.X + (red % 2) * s * 0.5f - s; x < zid.XMax; x += s)
-            {
-                var p = new RectF(x + 0.04f, y + 0.04f, s - 0.08f, s - 0.08f);
-                c.FillRoundedRect(p, 0.08f, (((int)MathF.Round(x / s) + red) % 3 == 0) ? PlocicaSvetla : Plocica);
-                c.StrokeRoundedRect(p, 0.08f, 0.03f, Fuga);
-            }
+        var zid = Zid;
+        var tapeta = KupatiloFinisi.ZidMat.MainTexture;
+        if (tapeta is not null && !TextureArt.Prvi(tapeta)) RoomArt.Wall(c, zid, tapeta, KupatiloFinisi.ZidMat.Ploca(PlocaZida), Color.White);
+        else SvojePlocice(c, zid);
+        if (KupatiloFinisi.Plocice1Mat.MainTexture is { } traka) Plocasto(c, Lajsna, traka, KupatiloFinisi.Plocice1Mat, Color.White);
         // A border of pink tiles with little fish across the wall.
         c.FillRect(new RectF(zid.X, 0.45f, zid.Width, 0.5f), Palette.Shade(Palette.Pink, 0.25f));
         c.FillRect(new RectF(zid.X, 0.42f, zid.Width, 0.05f), Palette.OutlineSoft);
         c.FillRect(new RectF(zid.X, 0.93f, zid.Width, 0.05f), Palette.OutlineSoft);
         for (int i = 0; i < 7; i++) Riba(c, new Vector2(-4.0f + i * 1.35f, 0.7f), i % 2 == 0 ? Palette.Orange : Palette.Sky);
 
-        KucaSobe.Karo(c, new RectF(-4.7f, -8.2f, 9.4f, 5.6f), Palette.White, Palette.SkyPale);
+        if (KupatiloFinisi.PodoviMat.MainTexture is { } pod)
+        {
+            Plocasto(c, Tlo, pod, KupatiloFinisi.PodoviMat, Color.White);
+            c.FillGradientRect(new RectF(Tlo.X, Tlo.YMax - 1.6f, Tlo.Width, 1.6f), Palette.Outline.WithAlpha(0.15f), Palette.Outline.WithAlpha(0));
+            c.FillRect(new RectF(Tlo.X, Tlo.YMax - 0.05f, Tlo.Width, 0.16f), Palette.Outline);
+        }
+        else KucaSobe.Karo(c, Tlo, Palette.White, Palette.SkyPale);
 
         Ogledalo(c, new Vector2(-2.9f, 3.6f));
         Peskir(c, new Vector2(3.35f, 2.6f));
@@ -68,6 +79,25 @@ public static class KupatiloIzgled
         c.FillEllipse(new Vector2(0.15f, y), new Vector2(v, v * 1.3f), Color.Rgb(130, 200, 255, (byte)(220 * (1 - MathF.Max(0, f - 0.7f) / 0.3f))));
         Kit.Star(c, new Vector2(-2.5f, 4.3f + 0.05f * MathF.Sin(t * 2)), 0.12f + 0.03f * MathF.Sin(t * 3), Color.White);
     }
+
+    /// <summary>The bathroom's own wall: pale blue tiles, every third one lighter.</summary>
+    private static void SvojePlocice(ICanvas c, RectF zid)
+    {
+        c.FillRect(zid, Plocica);
+        const float s = 0.9f;
+        int red = 0;
+        for (float y = zid.Y; y < zid.YMax; y += s, red++)
+            for (float x = zid.X + (red % 2) * s * 0.5f - s; x < zid.XMax; x += s)
+            {
+                var p = new RectF(x + 0.04f, y + 0.04f, s - 0.08f, s - 0.08f);
+                c.FillRoundedRect(p, 0.08f, (((int)MathF.Round(x / s) + red) % 3 == 0) ? PlocicaSvetla : Plocica);
+                c.StrokeRoundedRect(p, 0.08f, 0.03f, Fuga);
+            }
+    }
+
+    /// <summary>A surface covered with a tile finish at its material's repeat count.</summary>
+    private static void Plocasto(ICanvas c, RectF r, Texture t, DnevnaSoba.MaterijalSobe m, Color tint)
+        => RoomArt.Tiled(c, r, t, m.Ploca(PlocaPoda), tint);
 
     private static void Riba(ICanvas c, Vector2 p, Color boja)
     {
@@ -110,11 +140,39 @@ public static class KupatiloIzgled
     /// <summary>The toilet's nook: a soft lilac wall behind it and a fluffy mat.</summary>
     private static void Nisa(ICanvas c)
     {
-        var r = new RectF(0.9f, Pod, 3.9f, 4.05f);
-        c.FillRoundedRect(r, 0.3f, Palette.Shade(Palette.Lavender, 0.45f));
+        var r = NisaMesto;
+        var strane = KupatiloFinisi.ZidStraneMat.MainTexture;
+        if (strane is not null && !TextureArt.Prvi(strane))
+        {
+            // The nook's walls in the chosen wallpaper, a shade deeper than the back wall.
+            c.FillRoundedRect(r, 0.3f, Palette.Outline.WithAlpha(0.5f));
+            RoomArt.Tiled(c, Kit.Grow(r, -0.06f), strane, KupatiloFinisi.ZidStraneMat.Ploca(PlocaZida), Color.Rgb(222, 214, 232));
+        }
+        else c.FillRoundedRect(r, 0.3f, Palette.Shade(Palette.Lavender, 0.45f));
+        if (KupatiloFinisi.Plocice2Mat.MainTexture is { } traka)
+            Plocasto(c, new RectF(r.X + 0.06f, r.Y, r.Width - 0.12f, Lajsna.Height), traka, KupatiloFinisi.Plocice2Mat, Color.Rgb(232, 228, 240));
+        c.FillGradientRect(new RectF(r.X, r.YMax - 0.6f, r.Width, 0.6f), Palette.Outline.WithAlpha(0), Palette.Outline.WithAlpha(0.12f));
         c.StrokeRoundedRect(r, 0.3f, 0.05f, Palette.OutlineSoft);
-        c.FillEllipse(new Vector2(Sholja.X, Pod - 0.75f), new Vector2(1.5f, 0.35f), Palette.Shade(Palette.Pink, 0.3f));
-        c.StrokeEllipse(new Vector2(Sholja.X, Pod - 0.75f), new Vector2(1.35f, 0.28f), 0.04f, Color.White.WithAlpha(0.8f));
+        Mat(c);
+    }
+
+    /// <summary>The fluffy mat before the toilet: the chosen carpet, or plain pink.</summary>
+    private static void Mat(ICanvas c)
+    {
+        var m = KupatiloFinisi.TepihMat;
+        if (m.MainTexture is not { } tepih)
+        {
+            c.FillEllipse(new Vector2(Sholja.X, Pod - 0.75f), new Vector2(1.5f, 0.35f), Palette.Shade(Palette.Pink, 0.3f));
+            c.StrokeEllipse(new Vector2(Sholja.X, Pod - 0.75f), new Vector2(1.35f, 0.28f), 0.04f, Color.White.WithAlpha(0.8f));
+            return;
+        }
+        var r = Otirac;
+        Kit.GroundShadow(c, new Vector2(r.Center.X, r.Y + 0.05f), r.Width * 1.05f);
+        var rub = Palette.Shade(TextureArt.Prosek(tepih), 0.15f);
+        c.FillRoundedRect(Kit.Grow(r, 0.05f), 0.32f, Palette.Outline);
+        c.FillRoundedRect(r, 0.3f, rub);
+        RoomArt.Tiled(c, Kit.Grow(r, -0.12f), tepih, m.Ploca(PlocaTepiha), Color.White, 0.6f);
+        c.StrokeRoundedRect(Kit.Grow(r, -0.12f), 0.2f, 0.05f, Color.White.WithAlpha(0.8f));
     }
 
     private static void Toalet(ICanvas c, Vector2 sedlo)
@@ -149,12 +207,26 @@ public static class KupatiloIzgled
     {
         var r = Vrata;
         c.FillSoftShadow(r, 0.25f, 0.3f, Palette.Shadow.WithAlpha(0.25f) * tint);
+        if (KupatiloFinisi.VrataMat.MainTexture is { } vrata)
+        {
+            // The chosen door's picture (its corners are clear), outlined, on the same rail.
+            c.FillRoundedRect(Kit.Grow(r, 0.03f), 0.28f, Palette.Outline * tint);
+            c.DrawTexture(vrata, Kit.Grow(r, -0.03f), tint);
+            Tockici(c, r, tint);
+            return;
+        }
         Kit.Panel(c, r, 0.25f, Palette.Shade(Palette.Purple, 0.35f) * tint, 0.06f, shadow: false);
         var staklo = Kit.Grow(r, -0.28f);
         c.FillRoundedRectGradient(staklo, 0.18f, Palette.Shade(Palette.SkyPale, 0.5f).WithAlpha(0.95f) * tint, Palette.Shade(Palette.Sky, 0.3f).WithAlpha(0.95f) * tint);
         c.StrokeLine(new Vector2(staklo.X + 0.3f, staklo.Y + 0.4f), new Vector2(staklo.X + 1.2f, staklo.YMax - 0.3f), 0.12f, Color.White.WithAlpha(0.55f) * tint);
         Kit.Heart(c, new Vector2(r.Center.X + 0.6f, r.Center.Y + 0.3f), 0.7f, Palette.Pink * tint);
         Kit.Blob(c, new Vector2(r.XMax - 0.5f, r.Center.Y - 0.4f), new Vector2(0.16f, 0.3f), Palette.Sunny * tint, 0.04f);
+        Tockici(c, r, tint);
+    }
+
+    /// <summary>The wheels the door hangs from on its rail.</summary>
+    private static void Tockici(ICanvas c, RectF r, Color tint)
+    {
         c.FillEllipse(new Vector2(r.Center.X, r.YMax + 0.12f), new Vector2(0.14f), Palette.Outline * tint);
         c.FillEllipse(new Vector2(r.X + 0.5f, r.YMax + 0.12f), new Vector2(0.12f), Palette.Outline * tint);
         c.FillEllipse(new Vector2(r.XMax - 0.5f, r.YMax + 0.12f), new Vector2(0.12f), Palette.Outline * tint);

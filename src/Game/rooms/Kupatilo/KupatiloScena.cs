@@ -46,7 +46,7 @@ public static class KupatiloScena
 
         var vrata = UProstoru(soba3D, "Vrata", new Vector3(VrataOdmor, VrataVisina * KucaSobe.Mera * DubinaVrata, DubinaVrata));
         vrata.AddComponent<BoxCollider>().Size = new Vector3(KupatiloIzgled.Vrata.Width, KupatiloIzgled.Vrata.Height, 0);
-        MirniCrtez(vrata, SlojLjubimac, 0, Kit.Grow(KupatiloIzgled.Vrata, 0.3f), static () => 0, (c, tint) => KupatiloIzgled.CrtajVrata(c, tint));
+        MirniCrtez(vrata, SlojLjubimac, 0, Kit.Grow(KupatiloIzgled.Vrata, 0.3f), static () => KupatiloFinisi.VrataMat.Verzija, (c, tint) => KupatiloIzgled.CrtajVrata(c, tint));
         r.Vrata = vrata.Transform;
 
         r.Korito = UProstoru(soba3D, "Korito", Svet(new Vector2(0, -3.85f), DubinaKorita));

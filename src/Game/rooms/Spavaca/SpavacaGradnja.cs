@@ -74,7 +74,7 @@ public sealed class SpavacaGradnja : SobaKuce
         {
             slika.Shape = (c, _) => SpavacaIzgled.CrtajMirno(c);
             slika.Still = true;
-            slika.Look = static () => 0;
+            slika.Look = SpavacaFinisi.Verzija;
             var pokreti = new GameObject("PokretiSpavace", t3);
             Crtez(pokreti, SlojSoba, slika.SortingOrder, slika.Bounds, (c, _, t) => SpavacaIzgled.CrtajPokrete(c, t), realno: true);
         }

@@ -19,6 +19,10 @@ public static class SpavacaIzgled
     public static readonly Vector2 Lampa = new(-3.7f, -1.55f);
     private static readonly Color Zid = Color.Rgb(150, 140, 210), Noc = Color.Rgb(40, 40, 110), NocDole = Color.Rgb(90, 70, 160);
 
+    /// <summary>Across how many units one copy of a wallpaper or of the bedding would reach at a
+    /// repeat count of 1 (the count divides it).</summary>
+    public const float PlocaZida = 11.75f, PlocaPosteljine = 8f;
+
     public static void Crtaj(ICanvas c, float t)
     {
         CrtajMirno(c);
@@ -28,10 +32,16 @@ public static class SpavacaIzgled
     public static void CrtajMirno(ICanvas c)
     {
         var zid = new RectF(-4.7f, Pod, 9.4f, 10.8f);
-        c.FillGradientRect(zid, Palette.Shade(Zid, 0.35f), Palette.Shade(Zid, 0.1f));
-        for (float y = -1.6f; y < 8; y += 1.5f)
-            for (float x = -4.3f + (((int)((y + 1.6f) / 1.5f)) % 2) * 0.75f; x < 4.7f; x += 1.5f)
-                Kit.Star(c, new Vector2(x, y), 0.12f, Color.White.WithAlpha(0.35f));
+        var tapeta = SpavacaFinisi.ZidMat.MainTexture;
+        if (tapeta is not null && !TextureArt.Prvi(tapeta)) RoomArt.Wall(c, zid, tapeta, SpavacaFinisi.ZidMat.Ploca(PlocaZida), Color.White);
+        else
+        {
+            // The bedroom's own: lilac with faint white stars.
+            c.FillGradientRect(zid, Palette.Shade(Zid, 0.35f), Palette.Shade(Zid, 0.1f));
+            for (float y = -1.6f; y < 8; y += 1.5f)
+                for (float x = -4.3f + (((int)((y + 1.6f) / 1.5f)) % 2) * 0.75f; x < 4.7f; x += 1.5f)
+                    Kit.Star(c, new Vector2(x, y), 0.12f, Color.White.WithAlpha(0.35f));
+        }
         c.FillRect(new RectF(zid.X, Pod, zid.Width, 1.2f), Palette.Shade(Zid, -0.05f).WithAlpha(0.5f));
         c.FillRect(new RectF(zid.X, Pod + 1.15f, zid.Width, 0.1f), Palette.WoodLight);
 
@@ -154,6 +164,18 @@ public static class SpavacaIzgled
         float disanje = 0.04f * MathF.Sin(t * 1.6f) * (visina > 0.5f ? 1 : 0);
         var r = new RectF(-3.8f, -1.5f, 7.6f, 1.5f + visina * 2.2f + disanje);
         c.FillRoundedRect(Kit.Grow(r, 0.06f), 0.55f, Palette.Outline * tint);
+        var m = SpavacaFinisi.PosteljinaMat;
+        if (m.MainTexture is { } platno)
+        {
+            // A duvet: the chosen print inside a piped border of its own colour.
+            c.FillRoundedRect(r, 0.5f, Palette.Shade(TextureArt.Prosek(platno), -0.1f) * tint);
+            var unutra = new RectF(r.X + 0.25f, r.Y + 0.2f, r.Width - 0.5f, MathF.Max(0.1f, r.Height - 0.55f - 0.2f));
+            RoomArt.Tiled(c, unutra, platno, m.Ploca(PlocaPosteljine), tint);
+            c.FillGradientRect(new RectF(unutra.X, unutra.Y, unutra.Width, MathF.Min(0.4f, unutra.Height)), Palette.Outline.WithAlpha(0) * tint, Palette.Outline.WithAlpha(0.14f) * tint);
+            c.StrokeRoundedRect(Kit.Grow(unutra, 0.04f), 0.08f, 0.05f, Color.White.WithAlpha(0.6f) * tint);
+            c.FillRoundedRect(new RectF(r.X, r.YMax - 0.55f, r.Width, 0.55f), 0.5f, Palette.White * tint);
+            return;
+        }
         c.FillRoundedRectGradient(r, 0.5f, Palette.Shade(Palette.Blue, 0.35f) * tint, Palette.Shade(Palette.Blue, 0.1f) * tint);
         c.FillRoundedRect(new RectF(r.X, r.YMax - 0.55f, r.Width, 0.55f), 0.5f, Palette.White * tint);
         for (int i = 0; i < 5; i++)

@@ -21,7 +21,7 @@ public sealed class KuhinjaTutorijalGradnja : SobaTutorijala
     public override void Crtaj(ICanvas c, float t) => KuhinjaIzgled.Crtaj(c, t);
 
     public override void Napravi3D(GradnjaTutorijala tut, GameObject soba3D)
-        => KucaSobe.MirnaSlika(soba3D, "PokretiKuhinje", KuhinjaIzgled.CrtajMirno, KuhinjaIzgled.CrtajPokrete);
+        => KucaSobe.MirnaSlika(soba3D, "PokretiKuhinje", KuhinjaIzgled.CrtajMirno, KuhinjaIzgled.CrtajPokrete, KuhinjaFinisi.Verzija);
 
     public override void NapraviHud(GradnjaTutorijala tut, GameObject hud)
     {
