@@ -130,7 +130,7 @@ public static partial class TextureArt
                 return px;
             case 3: // rainbow stripes
                 px = Nova(Bela);
-                Duga(px, new[] { C(255, 140, 140), C(255, 190, 120), C(255, 226, 130), C(150, 220, 150), C(140, 196, 250), C(190, 160, 240), C(255, 170, 210), Krem });
+                Duga(px, new[] { C(255, 140, 140), C(255, 190, 120), C(255, 226, 130), Krem, C(150, 220, 150), C(140, 196, 250), C(190, 160, 240), C(255, 170, 210) });
                 break;
             case 4: // natural woven jute
                 px = Nova(C(220, 190, 140));
