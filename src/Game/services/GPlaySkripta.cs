@@ -232,7 +232,13 @@ public sealed class GPlaySkripta : Behaviour
     /// never be taken for a load's (nor the other way round).</summary>
     private void SavedGameSelected(Zahtev vrsta, string? izabran)
     {
-        if (izabran is null) { Debug.LogWarning("Error selecting save game: Cancelled"); Gotovo(vrsta); return; }
+        if (izabran is null)
+        {
+            Debug.LogWarning("Error selecting save game: Cancelled");
+            Gotovo(vrsta);
+            SettingsProvera(); // saved games may have been deleted in the picker
+            return;
+        }
         bool cuvanje = vrsta == Zahtev.Cuvanje;
         var ime = izabran.Length > 0 ? izabran : cuvanje ? "save" + Sat.Sada.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture).Replace("-", "m") : "";
         Debug.Log("opening saved game:  " + ime);

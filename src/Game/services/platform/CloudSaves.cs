@@ -77,7 +77,7 @@ public sealed class FolderCloudSaves : ICloudSaves
         {
             Directory.CreateDirectory(Folder);
             Atomically(Blob(name), data);
-            Atomically(MetaPath(name), JsonSerializer.SerializeToUtf8Bytes(new Meta(name, description, playedSeconds, DateTime.UtcNow)));
+            Atomically(MetaPath(name), JsonSerializer.SerializeToUtf8Bytes(new Meta(name, description, playedSeconds, Clock.Now.ToUniversalTime())));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -118,7 +118,7 @@ public sealed class LocalGameService : IGameService
         public Dictionary<string, List<Entry>> Boards { get; set; } = new();
     }
 
-    /// <summary>A board's best scores, best first, with the days they were made.</summary>
+    /// <summary>A board's best scores (each once), best first, with the days they were first made.</summary>
     public static IReadOnlyList<Entry> Board(string leaderboardId) => Read().Boards.GetValueOrDefault(leaderboardId) ?? new List<Entry>();
 
     /// <summary>When each completed achievement was completed (UTC).</summary>
@@ -137,6 +137,9 @@ public sealed class LocalGameService : IGameService
         {
             if (!b.Scores.TryGetValue(leaderboardId, out var best) || score > best) b.Scores[leaderboardId] = score;
             var board = b.Boards.TryGetValue(leaderboardId, out var l) ? l : b.Boards[leaderboardId] = new List<Entry>();
+            // The games send their best after every game: a score already on the board is that
+            // same best again and keeps the day it was first made.
+            if (board.Any(e => e.Score == score)) return;
             board.Add(new Entry(score, Clock.Now.ToUniversalTime()));
             board.Sort((x, y) => y.Score != x.Score ? y.Score.CompareTo(x.Score) : x.Utc.CompareTo(y.Utc));
             if (board.Count > BoardSize) board.RemoveRange(BoardSize, board.Count - BoardSize);

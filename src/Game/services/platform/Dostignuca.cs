@@ -100,7 +100,7 @@ public sealed class Dostignuca : PanelSaSkrolom
             float y = yTable - 1.35f - (j / 2) * 1.35f;
             string naslov = tabla < ids2.Length ? RangLista.Naslov(ids2[tabla]) : "";
             Dugme(holder.Transform, "TablaDugme" + tabla, new Vector3(x, y, -0.03f), new Vector2(3.9f, 1.15f), BojaTable(j), -1, SlojDijalog, 64,
-                IkonaPodijum, naslov, velicinaSlova: 0.34f);
+                IkonaPodijum, naslov, velicinaSlova: 0.38f);
         }
         float dnoSadrzaja = yTable - 1.35f - ((Table.Length - 1) / 2) * 1.35f - 0.75f;
         (granicaDole, granicaGore) = (0, MathF.Max(0, DnoListe + 0.25f - dnoSadrzaja));
@@ -168,7 +168,7 @@ public sealed class Dostignuca : PanelSaSkrolom
         }
         else
         {
-            var koliko = Tekst(go.Transform, "DostignuceStanje" + i, new Vector3(3.15f, -0.55f, -0.01f), -1, 0.3f, Palette.Outline,
+            var koliko = Tekst(go.Transform, "DostignuceStanje" + i, new Vector3(3.15f, -0.55f, -0.01f), -1, 0.34f, Palette.Outline,
                 SlojDijalog, 63, 1.4f, broj.ToString(CultureInfo.InvariantCulture) + "/" + AchCounter.StartovaZaAchievement.ToString(CultureInfo.InvariantCulture));
             _ = koliko;
         }
@@ -208,7 +208,7 @@ public sealed class Dostignuca : PanelSaSkrolom
     internal static void Bedz(ICanvas c, int i, Vector2 m, float r, bool ima, Color tint, float v)
     {
         Color[] boje = { Palette.Coral, Palette.Leaf, Palette.Purple, Palette.Sky, Palette.Orange };
-        var boja = ima ? boje[i % boje.Length] : Color.Rgb(180, 176, 190);
+        var boja = ima ? boje[i % boje.Length] : Color.Lerp(boje[i % boje.Length], Color.Rgb(176, 172, 190), 0.6f);
         var ivica = ima ? Palette.Sunny : Color.Rgb(205, 200, 214);
         // Ribbon tails.
         Span<Vector2> levo = stackalloc Vector2[] { m + new Vector2(-0.45f * r, -0.5f * r), m + new Vector2(-0.1f * r, -0.6f * r), m + new Vector2(-0.3f * r, -1.15f * r), m + new Vector2(-0.5f * r, -0.95f * r), m + new Vector2(-0.7f * r, -1.1f * r) };
@@ -309,10 +309,10 @@ public sealed class Dostignuca : PanelSaSkrolom
 
     internal static void IkonaPodijum(ICanvas c)
     {
-        c.FillRoundedRect(new RectF(-0.75f, -0.55f, 0.5f, 0.6f), 0.06f, Color.White);
-        c.FillRoundedRect(new RectF(-0.25f, -0.55f, 0.5f, 1.0f), 0.06f, Color.White);
-        c.FillRoundedRect(new RectF(0.25f, -0.55f, 0.5f, 0.42f), 0.06f, Color.White);
-        Kit.Star(c, new Vector2(0, 0.7f), 0.22f, Palette.Sunny);
+        c.FillRoundedRect(new RectF(-0.66f, -0.6f, 0.44f, 0.5f), 0.06f, Color.White);
+        c.FillRoundedRect(new RectF(-0.22f, -0.6f, 0.44f, 0.85f), 0.06f, Color.White);
+        c.FillRoundedRect(new RectF(0.22f, -0.6f, 0.44f, 0.35f), 0.06f, Color.White);
+        Kit.Star(c, new Vector2(0, 0.52f), 0.2f, Palette.Sunny);
     }
 
     internal static void IkonaPehar(ICanvas c) => Pehar(c, new Vector2(0, 0.05f), 1.1f, Color.White, 0);

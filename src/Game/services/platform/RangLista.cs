@@ -51,24 +51,57 @@ internal sealed class RangLista : Behaviour
             var r = new RectF(-3.9f, -5.2f, 7.8f, 10.6f);
             Kit.Panel(c, r, 0.6f, Palette.Cream * tint);
             Kit.Panel(c, new RectF(-3.4f, 4.3f, 6.8f, 1.3f), 0.55f, Palette.Sunny * tint, shadow: false);
-            for (int i = 0; i < Math.Max(n, 1); i++)
+            float v = Time.UnscaledTime;
+            for (int i = n; i < (n > 0 ? LocalGameService.BoardSize : 0); i++)
+            {
+                // The places still free, waiting for better games.
+                var prazno = new RectF(-3.5f, 3.1f - i * 0.8f, 7.0f, 0.66f);
+                c.StrokeRoundedRect(prazno, 0.3f, 0.04f, Palette.SkyPale * tint);
+                Kit.Caption(c, (i + 1) + ".", new Vector2(-2.4f, prazno.Y + 0.33f), 0.3f, Palette.OutlineSoft.WithAlpha(0.5f) * tint);
+                c.FillRoundedRect(new RectF(-1.0f, prazno.Y + 0.3f, 0.8f, 0.07f), 0.035f, Palette.OutlineSoft.WithAlpha(0.3f) * tint);
+            }
+            for (int i = 0; i < n; i++)
             {
                 var red = new RectF(-3.5f, 3.1f - i * 0.8f, 7.0f, 0.66f);
                 c.FillRoundedRect(red, 0.3f, (i % 2 == 0 ? Palette.SkyPale : Color.White) * tint);
-                if (i < 3 && i < n) Kit.Star(c, new Vector2(-3.05f, red.Y + 0.33f), 0.24f, (i == 0 ? Palette.Sunny : i == 1 ? Palette.Lavender : Palette.Orange) * tint);
+                if (i < 3) Kit.Star(c, new Vector2(-3.05f, red.Y + 0.33f), 0.24f * (1 + 0.12f * MathF.Sin(v * 3 + i)), (i == 0 ? Palette.Sunny : i == 1 ? Palette.Lavender : Palette.Orange) * tint);
             }
-            float v = Time.UnscaledTime;
-            Kit.Coin(c, new Vector2(2.9f, 4.95f + MathF.Sin(v * 2) * 0.06f), 0.32f);
+            if (n == 0) PrazanPodijum(c, new Vector2(0, 0.6f + MathF.Sin(v * 1.6f) * 0.08f), tint, v);
+            Kit.Star(c, new Vector2(-2.9f, 4.95f), 0.22f * (1 + 0.15f * MathF.Sin(v * 2.5f)), Color.White * tint);
+            // The cross says how to leave; any tap closes the board.
+            Kit.RoundButton(c, new Vector2(3.45f, 5.3f), 0.42f, Palette.Coral * tint, k =>
+            {
+                k.StrokeLine(new Vector2(-0.45f, -0.45f), new Vector2(0.45f, 0.45f), 0.28f, Color.White);
+                k.StrokeLine(new Vector2(-0.45f, 0.45f), new Vector2(0.45f, -0.45f), 0.28f, Color.White);
+            });
         };
         Tekst(root, "RangListaNaslov", new Vector3(0, 4.95f, 0), 0.5f, Palette.Outline, naslov);
-        if (n == 0) Tekst(root, "RangListaPrazno", new Vector3(0, 3.43f, 0), 0.36f, Palette.OutlineSoft, Dostignuca.Rec(CvorPrazno, "No scores yet"));
+        if (n == 0) Tekst(root, "RangListaPrazno", new Vector3(0, -1.6f, 0), 0.46f, Palette.OutlineSoft, Dostignuca.Rec(CvorPrazno, "No scores yet"));
         for (int i = 0; i < n; i++)
         {
             float y = 3.43f - i * 0.8f;
             Tekst(root, "RangListaMesto" + i, new Vector3(-2.4f, y, 0), 0.34f, Palette.Outline, (i + 1) + ".");
             Tekst(root, "RangListaSkor" + i, new Vector3(-0.6f, y, 0), 0.38f, Palette.Shade(Palette.Orange, -0.4f), board[i].Score.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            Tekst(root, "RangListaDan" + i, new Vector3(2.0f, y, 0), 0.3f, Palette.OutlineSoft,
+            Tekst(root, "RangListaDan" + i, new Vector3(2.0f, y, 0), 0.32f, Palette.OutlineSoft,
                 board[i].Utc.ToLocalTime().ToString("d MMM yyyy", System.Globalization.CultureInfo.CurrentCulture));
+        }
+    }
+
+    /// <summary>An empty board's picture: a podium waiting for its first three, stars twinkling over it.</summary>
+    private static void PrazanPodijum(ICanvas c, Vector2 m, Color tint, float v)
+    {
+        c.FillEllipse(m + new Vector2(0, -1.05f), new Vector2(2.1f, 0.25f), Palette.Outline.WithAlpha(0.12f) * tint);
+        (float X, float H, Color Boja, string Broj)[] stepenici = { (-1.3f, 1.1f, Palette.Lavender, "2"), (0, 1.7f, Palette.Sunny, "1"), (1.3f, 0.75f, Palette.Orange, "3") };
+        foreach (var (x, h, boja, broj) in stepenici)
+        {
+            var r = new RectF(m.X + x - 0.62f, m.Y - 1.05f, 1.24f, h);
+            Kit.Panel(c, r, 0.12f, boja * tint, shadow: false);
+            Kit.Caption(c, broj, new Vector2(r.X + r.Width / 2, r.Y + h - 0.38f), 0.42f, Color.White * tint);
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            float a = 0.5f + 0.5f * MathF.Sin(v * 2.2f + i * 2.1f);
+            Kit.Star(c, m + new Vector2(-1.3f + i * 1.3f, 1.25f + (i == 1 ? 0.55f : 0)), 0.2f + 0.08f * a, Palette.Sunny.WithAlpha(0.4f + 0.6f * a) * tint);
         }
     }
 

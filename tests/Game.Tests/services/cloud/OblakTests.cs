@@ -112,6 +112,38 @@ public class OblakTests
     }
 
     [Fact]
+    public void The_load_picker_offers_the_newest_save_and_a_deletion_asked_once_more()
+    {
+        var platform = new FakePlatform();
+        using var game = Settings(platform);
+        var cloud = Platform.Current.Cloud;
+        Assert.True(cloud.Write("stari", new byte[] { 1 }, "Level : 2", 10));
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.True(cloud.Write("novi", new byte[] { 1 }, "Level : 5", 20));
+        game.Tap("SignInDugme");
+        game.RunFrames(2);
+        game.Tap("LoadDugme");
+        game.RunFrames(2);
+        Assert.Equal("Level : 5", ZembraNufo.Game.frame.flow.KucaIzgled.Natpis(game.Find("OblakRed0")!).Text);
+        Assert.False(game.IsShown("OblakRed1"));
+        game.Tap("OblakBrisi0");
+        Assert.True(game.IsShown("OblakBrisiDaDugme"));
+        Assert.Equal(2, cloud.List().Count);
+        game.Tap("OblakBrisiDaDugme");
+        game.RunFrames(2);
+        Assert.Equal(new[] { "stari" }, cloud.List().Select(s => s.Name));
+        Assert.Equal("Level : 2", ZembraNufo.Game.frame.flow.KucaIzgled.Natpis(game.Find("OblakRed0")!).Text);
+        Assert.True(GPlaySkripta.instance!.OblakRadi); // still the same load
+        game.Tap("OblakBrisi0");
+        game.Tap("OblakBrisiDaDugme");
+        game.RunFrames(2);
+        Assert.True(game.IsShown("OblakPrazno"));
+        game.Tap("xOblakDugme");
+        game.RunFrames(2);
+        Assert.False(game.IsShown("LoadDugme")); // nothing left to load
+    }
+
+    [Fact]
     public void A_tampered_cloud_save_is_refused_and_nothing_changes()
     {
         var platform = new FakePlatform();

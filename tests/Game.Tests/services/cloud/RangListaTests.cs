@@ -9,13 +9,13 @@ namespace ZembraNufo.Game.Tests.services.cloud;
 public class RangListaTests
 {
     [Fact]
-    public void A_board_keeps_the_best_ten_and_shows_them_over_the_game_until_a_tap()
+    public void A_board_keeps_the_best_ten_once_each_and_shows_them_over_the_game_until_a_tap()
     {
         using var h = TestGame.StartScene(() => new GameObject("Prazno"));
         var servis = new LocalGameService();
         foreach (var s in new long[] { 5, 40, 12, 7, 99, 3, 18, 18, 60, 1, 25, 9 }) servis.ReportScore("zembranufo.flappy", s, _ => { });
         var tabla = LocalGameService.Board("zembranufo.flappy");
-        Assert.Equal(new long[] { 99, 60, 40, 25, 18, 18, 12, 9, 7, 5 }, tabla.Select(e => e.Score));
+        Assert.Equal(new long[] { 99, 60, 40, 25, 18, 12, 9, 7, 5, 3 }, tabla.Select(e => e.Score)); // a best sent again is one entry
 
         servis.ShowLeaderboard("zembranufo.flappy");
         h.RunFrames(2);
