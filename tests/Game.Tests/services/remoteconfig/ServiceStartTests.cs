@@ -63,6 +63,11 @@ public class ServiceStartTests
         Assert.True(game.Store.HasKey(Komunikacija.PrviUlazPermisijeKey));
         Assert.Equal(2, platform.Adverts.Loads.Count); // the interstitial and the rewarded video, once
         Assert.True(game.IsShown("ContinueDugme"));
+
+        game.Tap("ContinueDugme"); // with the remote entry switch on, the entry asks for an interstitial: none shows
+        Assert.True(game.RunUntilScene(10, 10)); // a first run goes on to the tutorial
+        Assert.Equal(fetch == "completed", Debug.Contains("AdsManager InterstitialReklame_Default : ulaz"));
+        Assert.Null(platform.Adverts.Shown);
     }
 
     [Fact]
