@@ -202,9 +202,11 @@ public class KuhinjaSobaTutorijalTests
     }
 
     [Fact]
-    public void Leaving_the_kitchen_in_the_middle_of_a_drag_puts_the_food_back_on_its_plate()
+    public void Leaving_the_kitchen_in_the_middle_of_a_drag_puts_the_food_back_on_its_plate_and_coming_back_records_nothing_again()
     {
-        using var game = Kuhinja();
+        var store = new BrojacZapisa();
+        using var game = NoviIgrac.Pocni(store: store);
+        NoviIgrac.UKuhinju(game);
         var mesto = game.Find("HranaSweet1")!.Transform.Position;
         game.PressAt(game.ScreenPointOf("HranaSweet1"));
         game.MoveTo(NoviIgrac.OdUsta(1.5f), 20);
@@ -217,6 +219,7 @@ public class KuhinjaSobaTutorijalTests
         game.RunFrames(2);
         Assert.Equal(mesto, game.Find("HranaSweet1")!.Transform.Position);
         Assert.Equal(new[] { "tutkorak1", "tutkorak2", "tutkorak3" }, NoviIgrac.Koraci(game).Take(3));
+        Assert.Equal(1, store.Zapisa("tutkorak3"));
         Assert.False(game.Store.HasKey("tutkorak4"));
     }
 }
