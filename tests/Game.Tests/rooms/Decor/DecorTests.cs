@@ -337,11 +337,15 @@ public class DecorTests
             s.SetInt("SelektovanPodKupatilo", 11);
             s.SetInt("SelektovanaLampa", 9);
             s.SetInt("SelektovanaPosteljina", 6);
+            s.SetInt("SelektovanZidKupatilo", 15);
         });
         h.Frame();
         Assert.Equal((3, 12, 4, 7, 11, 9, 6), (Sobe[0].Kategorije[1].NaSobi(), Sobe[1].Kategorije[1].NaSobi(), KuhinjaFinisi.Frizider,
             Sobe[2].Kategorije[3].NaSobi(), Sobe[2].Kategorije[1].NaSobi(), SpavacaFinisi.Lampa, Sobe[3].Kategorije[1].NaSobi()));
         Assert.Equal(new System.Numerics.Vector2(16), KupatiloFinisi.Plocice2Mat.MainTextureScale);
+        // The bathroom's walls repeat twice the table's count on both wall materials; its door keeps its scale.
+        Assert.Equal((new System.Numerics.Vector2(6), new System.Numerics.Vector2(6)), (KupatiloFinisi.ZidMat.MainTextureScale, KupatiloFinisi.ZidStraneMat.MainTextureScale));
+        Assert.Equal(System.Numerics.Vector2.One, KupatiloFinisi.VrataMat.MainTextureScale);
         Assert.False(GameObject.FindIncludingInactive("KuhinjaDecorKontrola")!.ActiveSelf);
     }
 }
