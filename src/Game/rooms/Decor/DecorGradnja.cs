@@ -48,6 +48,9 @@ public sealed class DecorGradnja : SobaKuce
         s.glavnaSoba = GlavnaSoba;
         s.pogledSobe = kuca.Soba3D(GlavnaSoba);
         var h = hud.Transform;
+        // The kitchen's table stands on its HUD (the plates' shelf): the shop shows it too, with the
+        // tablecloth being tried on.
+        if (GlavnaSoba == K.SobaKuhinja) Kuhinja.KuhinjaScena.Sto(h);
 
         KucaScena.Traka(h, Naslovi[GlavnaSoba], 6.3f);
         Okruglo(h, "CloseDuggme", new Vector3(-3.55f, 6.3f, 0), 0.5f, Palette.Coral, IkonaNazad, SlojHud, 12);
