@@ -67,9 +67,12 @@ public static class KuhinjaIzgled
 
     /// <summary>What moves: the chosen fridge (some twinkle or glow), the sky in the window, the
     /// pot's steam, the radio's notes and the lamp's glow.</summary>
-    public static void CrtajPokrete(ICanvas c, float t)
+    public static void CrtajPokrete(ICanvas c, float t) => CrtajPokrete(c, t, frizider: true);
+
+    /// <summary>What moves, with or without the fridge (a kitchen that stands its own fridge there).</summary>
+    public static void CrtajPokrete(ICanvas c, float t, bool frizider)
     {
-        FrizideriArt.Crtaj(c, KuhinjaFinisi.Frizider, Frizider, t);
+        if (frizider) FrizideriArt.Crtaj(c, KuhinjaFinisi.Frizider, Frizider, t);
         RoomArt.Window(c, Prozor, t);
         for (int i = 0; i < 3; i++)
         {

@@ -1,4 +1,7 @@
 using ZembraNufo.Engine;
+using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame.flow;
+using ZembraNufo.Game.rooms.Kuhinja;
 
 namespace ZembraNufo.Game.rooms.Tutorijal;
 
@@ -11,6 +14,23 @@ public class BiranjeFrizideraTutorijal : Behaviour
     public const string Kljuc = "SelektovanFriziderKuhinja";
 
     protected override void Start() => IzborTutorijala.Pokazi(Transform, Store.GetInt(Kljuc, 0), Transform.ChildCount);
+
+    /// <summary>The fridges in the shop's order at the kitchen's fridge place of a kitchen's view
+    /// (drawn over its picture, which then leaves its own fridge out), with their mirror.</summary>
+    public static GameObject Napravi(Transform soba3D)
+    {
+        var go = new GameObject("FrizideriTutorijal", soba3D);
+        go.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, -0.002f);
+        for (int i = 0; i < FrizideriArt.Broj; i++)
+        {
+            int koji = i;
+            var f = new GameObject("FrizideriTutorijal" + i, go.Transform);
+            KucaIzgled.Crtez(f, KucaIzgled.SlojSoba, 1, Kit.Grow(KuhinjaIzgled.Frizider, 0.6f),
+                (c, tint, t) => FrizideriArt.Crtaj(c, koji, KuhinjaIzgled.Frizider, t), realno: true);
+        }
+        go.AddComponent<BiranjeFrizideraTutorijal>();
+        return go;
+    }
 }
 
 /// <summary>Shows one of the first children of a mirror of a shop's choice.</summary>

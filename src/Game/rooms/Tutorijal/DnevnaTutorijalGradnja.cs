@@ -23,6 +23,7 @@ public sealed class DnevnaTutorijalGradnja : SobaTutorijala
         KucaSobe.MirnaSlika(soba3D, "PokretiDnevneSobe", Dnevna.DnevnaSobaIzgled.CrtajMirno, Dnevna.DnevnaSobaIzgled.CrtajPokrete, Dnevna.DnevnaSobaFinisi.Verzija);
         Dnevna.DnevnaSobaScena.NapraviRekvizite(soba3D.Transform);
         Dnevna.DnevnaSobaFinisi.PostaviIzabrane();
+        ProveraZidaTutorijal.Napravi(soba3D); // the add-on of the wall the decor shop chose
         dodaci = Dnevna.DnevnaSobaScena.Leptirica(tut.Sve3D);
     }
 

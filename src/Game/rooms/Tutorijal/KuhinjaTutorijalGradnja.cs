@@ -21,7 +21,10 @@ public sealed class KuhinjaTutorijalGradnja : SobaTutorijala
     public override void Crtaj(ICanvas c, float t) => KuhinjaIzgled.Crtaj(c, t);
 
     public override void Napravi3D(GradnjaTutorijala tut, GameObject soba3D)
-        => KucaSobe.MirnaSlika(soba3D, "PokretiKuhinje", KuhinjaIzgled.CrtajMirno, KuhinjaIzgled.CrtajPokrete, KuhinjaFinisi.Verzija);
+    {
+        KucaSobe.MirnaSlika(soba3D, "PokretiKuhinje", KuhinjaIzgled.CrtajMirno, static (c, t) => KuhinjaIzgled.CrtajPokrete(c, t, frizider: false), KuhinjaFinisi.Verzija);
+        BiranjeFrizideraTutorijal.Napravi(soba3D.Transform); // the fridge the kitchen shop chose
+    }
 
     public override void NapraviHud(GradnjaTutorijala tut, GameObject hud)
     {

@@ -15,6 +15,15 @@ public class ProveraZidaTutorijal : Behaviour
     /// <summary>One decoration per wall, by the wall's index.</summary>
     public GameObject?[] dodaciZaPozadine = System.Array.Empty<GameObject?>();
 
+    /// <summary>The mirror on a living room's view: its wall material and its wall add-ons.</summary>
+    public static ProveraZidaTutorijal Napravi(GameObject soba3D)
+    {
+        var z = soba3D.AddComponent<ProveraZidaTutorijal>();
+        z.materijal = DnevnaSobaFinisi.ZidMat;
+        z.dodaciZaPozadine = DnevnaSobaFinisi.dodaciZaZidove;
+        return z;
+    }
+
     protected override void Start()
     {
         foreach (var d in dodaciZaPozadine) d?.SetActive(false);
