@@ -372,7 +372,7 @@ public static class FrizideriArt
         var polje = new RectF(0.12f, 0.15f, W - 0.24f, H - 0.8f);
         for (int k = -14; k < 14; k++)
         {
-            Dijagonala(c, polje, 1, k * 0.55f, Palette.Shade(zlato, -0.22f).WithAlpha(0.6f));
+            Dijagonala(c, polje, 1, k * 0.55f, Palette.Shade(zlato, -0.3f).WithAlpha(0.75f));
             Dijagonala(c, polje, -1, k * 0.55f + W, Palette.Shade(zlato, 0.35f).WithAlpha(0.55f));
         }
         Sav(c, 4.2f);
@@ -544,21 +544,39 @@ public static class LampeArt
         public void Mesec()
         {
             var p = new Vector2(0.05f, 1.4f);
+            const float r = 0.62f;
             Sjaj(p, 1.2f, Palette.Cream);
             Stopa(0.35f, Palette.Lavender);
+            // A slim arched stand from the foot up to the moon's back.
             Span<Vector2> luk = stackalloc Vector2[7];
-            for (int k = 0; k < 7; k++) { float a = MathF.PI * (1.5f - 0.5f * k / 6f); luk[k] = new Vector2(-0.2f + MathF.Cos(a) * -0.4f - 0.2f, 0.1f + (k / 6f) * 0.6f); }
-            c.StrokePolyline(luk, 0.07f, Palette.Outline, false);
+            for (int k = 0; k < 7; k++)
+            {
+                float f = k / 6f;
+                luk[k] = new Vector2(-0.05f - MathF.Sin(f * MathF.PI) * 0.35f, 0.1f + f * 0.75f);
+            }
+            c.StrokePolyline(luk, 0.09f, Palette.Outline, false);
+            c.StrokePolyline(luk, 0.04f, Palette.Lavender, false);
+            // The crescent: the outer arc round the left, the inner curve back between its tips.
+            Span<Vector2> srp = stackalloc Vector2[26];
+            for (int k = 0; k < 13; k++)
+            {
+                float a = MathF.PI / 3 + k / 12f * MathF.PI * 4 / 3;
+                srp[k] = p + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
+            }
+            var p0 = srp[12]; var p2 = srp[0];
+            var kontrola = 2 * (p - new Vector2(r * 0.3f, 0)) - 0.5f * (p0 + p2);
+            for (int k = 0; k < 13; k++)
+            {
+                float f = k / 12f;
+                srp[13 + k] = (1 - f) * (1 - f) * p0 + 2 * (1 - f) * f * kontrola + f * f * p2;
+            }
             var boja = upaljena ? Color.Rgb(255, 240, 180) : Color.Rgb(200, 190, 150);
-            c.FillEllipse(p, new Vector2(0.66f), Palette.Outline);
-            c.FillEllipse(p, new Vector2(0.6f), boja);
-            c.FillEllipse(p + new Vector2(0.32f, 0.18f), new Vector2(0.52f), Palette.Outline);
-            // The dark part of the crescent: painted back in the wall's dusk, faint.
-            c.FillEllipse(p + new Vector2(0.32f, 0.18f), new Vector2(0.46f), Color.Rgb(120, 110, 190).WithAlpha(upaljena ? 0.35f : 0.8f));
-            c.FillEllipse(p + new Vector2(-0.32f, 0.1f), new Vector2(0.06f), Palette.Shade(boja, -0.15f));
-            c.FillEllipse(p + new Vector2(-0.2f, -0.3f), new Vector2(0.08f), Palette.Shade(boja, -0.15f));
-            c.StrokeLine(p + new Vector2(0.28f, -0.5f), p + new Vector2(0.28f, -0.85f), 0.025f, Palette.OutlineSoft);
-            Kit.Star(c, p + new Vector2(0.28f, -0.95f), 0.12f, upaljena ? Palette.Sunny : Palette.Shade(Palette.Sunny, -0.3f));
+            Poly(srp, boja);
+            c.FillEllipse(p + new Vector2(-0.38f, 0.12f), new Vector2(0.07f), Palette.Shade(boja, -0.15f));
+            c.FillEllipse(p + new Vector2(-0.3f, -0.28f), new Vector2(0.09f), Palette.Shade(boja, -0.15f));
+            c.FillEllipse(p + new Vector2(-0.42f, 0.35f), new Vector2(0.1f, 0.06f), Palette.Highlight);
+            c.StrokeLine(p + new Vector2(0.3f, -0.5f), p + new Vector2(0.3f, -0.85f), 0.025f, Palette.OutlineSoft);
+            Kit.Star(c, p + new Vector2(0.3f, -0.95f), 0.12f, upaljena ? Palette.Sunny : Palette.Shade(Palette.Sunny, -0.3f));
         }
 
         /// <summary>A lantern with a flickering candle behind its four panes.</summary>

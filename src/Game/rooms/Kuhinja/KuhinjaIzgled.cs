@@ -146,6 +146,10 @@ public static class KuhinjaIzgled
         c.FillEllipse(new Vector2(2.85f, 0.28f), new Vector2(0.3f, 0.06f), Palette.Coral.WithAlpha(0.8f));
         c.FillEllipse(new Vector2(3.85f, 0.28f), new Vector2(0.3f, 0.06f), Palette.Coral.WithAlpha(0.8f));
         SerpaCrtez(c);
+
+        // The table the HUD draws over the pet stands in the picture too, at the same place, so its
+        // cloth shows where the HUD is hidden (the decor shop looks at the room without it).
+        CrtajSto(c, Color.White);
     }
 
     private static void SerpaCrtez(ICanvas c)
