@@ -3,6 +3,7 @@ using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
 using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.frame.localization;
+using ZembraNufo.Game.services;
 using static ZembraNufo.Game.dialogs.KartaDijaloga;
 using static ZembraNufo.Game.frame.flow.KucaIzgled;
 
@@ -61,3 +62,144 @@ public sealed class CheckInternetConncetion : OkvirDijaloga;
 
 /// <summary>A save went through.</summary>
 public sealed class SuccsefulSave : OkvirDijaloga;
+
+/// <summary>
+/// The two buttons of the cloud's sign-in offer and load question, by the press-and-release idiom
+/// with the main camera: the press remembers the button it hit (animator bool "Kliknuo" on), the
+/// release acts only when it lands on that same button.
+/// </summary>
+public abstract class DugmadPonudeOblaka : Behaviour
+{
+    public const string KliknuoParametar = "Kliknuo";
+    public GameObject? GplaySkripta, Intro, Dugme_OK, Dugme_Quit;
+    /// <summary>The camera of the taps (the scene's main camera unless set).</summary>
+    public Camera? kamera;
+    private GameObject? pritisnuto;
+
+    protected GPlaySkripta? Gplay => GplaySkripta?.GetComponent<GPlaySkripta>();
+
+    protected override void Update()
+    {
+        if (Input.GetMouseButtonDown(0))
+        {
+            pritisnuto = Pogodak() is { } go && (go == Dugme_OK || go == Dugme_Quit) ? go : null;
+            pritisnuto?.GetComponent<Animator>()?.SetBool(KliknuoParametar, true);
+        }
+        else if (Input.GetMouseButtonUp(0) && pritisnuto is { } bio)
+        {
+            pritisnuto = null;
+            bio.GetComponent<Animator>()?.SetBool(KliknuoParametar, false);
+            if (Pogodak() != bio) return;
+            if (bio == Dugme_OK) Ok();
+            else Quit();
+        }
+    }
+
+    private GameObject? Pogodak()
+    {
+        var cam = kamera ?? Camera.Main;
+        if (cam is null) return null;
+        return frame.input.Physics.Raycast(cam.ScreenPointToRay(Input.MousePosition), out var hit) ? hit.GameObject : null;
+    }
+
+    protected abstract void Ok();
+    protected abstract void Quit();
+}
+
+/// <summary>The offer to sign in and bring a saved game back: it closes itself when it starts;
+/// its OK signs in and looks for saved games, its quit closes it.</summary>
+public sealed class LoginDijalogGoogleGameServices : DugmadPonudeOblaka
+{
+    public GameObject? DoYouWishToLoadDijalog, GreskaKodLogovanjaIliLoadovanja;
+
+    protected override void Start() => SkloniDijalog();
+
+    public void SkloniDijalog()
+    {
+        Debug.Log("skloniDijalog");
+        Intro?.SetActive(true);
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>The saved games could not be fetched: the error dialog instead.</summary>
+    public void GreskaKodLogovanja()
+    {
+        Debug.Log("Login Dijalog GGS GreskaKodLogovanja");
+        GreskaKodLogovanjaIliLoadovanja?.SetActive(true);
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>There is a saved game: the question whether to load it instead.</summary>
+    public void ImaLoadIgre()
+    {
+        Debug.Log("Login Dijalog GGS ImaLoadIgre");
+        DoYouWishToLoadDijalog?.SetActive(true);
+        GameObject.SetActive(false);
+    }
+
+    protected override void Ok()
+    {
+        if (Gplay is not { } g) return;
+        g.loadujIgruPoLoginu = true;
+        g.LogujSe(false);
+    }
+
+    protected override void Quit() => SkloniDijalog();
+}
+
+/// <summary>The question whether to load the saved game found after the sign-in.</summary>
+public sealed class DoYouWishToLoadDijalog : DugmadPonudeOblaka
+{
+    protected override void Ok()
+    {
+        Gplay?._LoadFromCloud();
+        GameObject.SetActive(false);
+    }
+
+    protected override void Quit()
+    {
+        Intro?.SetActive(true);
+        GameObject.SetActive(false);
+    }
+}
+
+/// <summary>The sign-in or load error: its OK or cross shows the loader and hides it, as does the back key.</summary>
+public sealed class ErrorDijalog : Behaviour
+{
+    public Camera? HudCamera;
+    public GameObject? loader;
+    private string pritisnuto = "";
+
+    protected override void Update()
+    {
+        if (Input.BackKeyReleased) { GameObject.SetActive(false); return; }
+        if (Input.GetMouseButtonDown(0))
+        {
+            pritisnuto = Ime();
+            Kliknuo(pritisnuto, true);
+        }
+        else if (Input.GetMouseButtonUp(0))
+        {
+            var bilo = pritisnuto;
+            pritisnuto = "";
+            Kliknuo(bilo, false);
+            if (bilo.Length > 0 && Ime() == bilo && bilo is "xDugmeError" or "OkDugme")
+            {
+                loader?.SetActive(true);
+                GameObject.SetActive(false);
+            }
+        }
+    }
+
+    private string Ime()
+    {
+        if (HudCamera is null) return "";
+        return frame.input.Physics.Raycast(HudCamera.ScreenPointToRay(Input.MousePosition), out var hit, frame.input.EkranSaKlikom.DuzinaZraka) ? hit.GameObject.Name : "";
+    }
+
+    private static void Kliknuo(string ime, bool pritisnut)
+    {
+        if (!ime.Contains("Dugme", StringComparison.Ordinal)) return;
+        GameObject.Find(ime)?.GetComponent<Animator>()?.SetBool(DugmadPonudeOblaka.KliknuoParametar, pritisnut);
+    }
+}

@@ -43,6 +43,8 @@ public sealed class GPlaySkripta : Behaviour
     public const string KljucPrijave = "LogovanSaGoogle";
 
     public bool loadujIgruPoLoginu;
+    /// <summary>The object of the sign-in offer (<see cref="dialogs.LoginDijalogGoogleGameServices"/>), when a scene gives one.</summary>
+    public GameObject? LogintoSaveloadgame;
     public bool mSaving;
     public string mAutoSaveName = "Autosave";
 
@@ -101,7 +103,13 @@ public sealed class GPlaySkripta : Behaviour
 
     private void LogovanJe()
     {
-        if (loadujIgruPoLoginu) loadujIgruPoLoginu = false;
+        if (loadujIgruPoLoginu)
+        {
+            loadujIgruPoLoginu = false;
+            // The offer after a sign-in: is there a saved game to bring back?
+            var lista = Cloud.List();
+            FetchCallback(Cloud.Available, lista);
+        }
         Report("logovan");
         SettingsProvera();
     }
@@ -166,6 +174,29 @@ public sealed class GPlaySkripta : Behaviour
     private static void Report(string state) => GameObject.Find(SettingsScreen)?.SendMessage("ProverioGoogle", state);
 
     // ---- the cloud ------------------------------------------------------------------------------
+
+    /// <summary>The saved games found after a sign-in drive the sign-in offer: the load question
+    /// when there is one, the error dialog when they could not be fetched.</summary>
+    public void FetchCallback(bool uspeh, IReadOnlyList<SavedGameInfo> lista)
+    {
+        var dijalog = LogintoSaveloadgame?.GetComponent<dialogs.LoginDijalogGoogleGameServices>();
+        if (dijalog is null) return;
+        if (!uspeh)
+        {
+            Debug.Log("FetchCallback: the saved games could not be fetched");
+            dijalog.GreskaKodLogovanja();
+            return;
+        }
+        Debug.Log("FetchCallback: " + lista.Count + " saved games");
+        if (lista.Count == 0) dijalog.SkloniDijalog();
+        else dijalog.ImaLoadIgre();
+    }
+
+    /// <summary>A text as its UTF-16 code units, two little-endian bytes each.</summary>
+    public static byte[] GetBytes(string tekst) => System.Text.Encoding.Unicode.GetBytes(tekst);
+
+    /// <summary>The reverse of <see cref="GetBytes"/>.</summary>
+    public static string GetString(byte[] bajtovi) => System.Text.Encoding.Unicode.GetString(bajtovi);
 
     public void _SaveToCloud()
     {

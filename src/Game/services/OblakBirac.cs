@@ -53,7 +53,8 @@ public class OblakBirac : EkranSaKlikom
     {
         var t = Transform;
         var pokrivac = Pokrivac(t, "OblakPokrivac", SlojDijalog, 60, Palette.Outline.WithAlpha(0.55f));
-        var karta = new RectF(-3.9f, -5.3f, 7.8f, 10.4f);
+        // A load offers one saved game: its card ends below the question's button.
+        var karta = cuvanje ? new RectF(-3.9f, -5.3f, 7.8f, 10.4f) : new RectF(-3.9f, -3.45f, 7.8f, 8.55f);
         Crtez(pokrivac, SlojDijalog, 61, new RectF(-4.2f, -5.6f, 8.4f, 11.8f), (c, tint, v) =>
         {
             Kartica(c, karta, Palette.Sky, tint);

@@ -10,6 +10,8 @@ public sealed record SavedGameInfo(string Name, string Description, long PlayedS
 public interface ICloudSaves
 {
     IReadOnlyList<SavedGameInfo> List();
+    /// <summary>Whether the saved games can be reached at all (false: the list is empty because they cannot).</summary>
+    bool Available { get; }
     bool Write(string name, byte[] data, string description, long playedSeconds);
     byte[]? Read(string name);
     bool Delete(string name);
@@ -44,6 +46,22 @@ public sealed class FolderCloudSaves : ICloudSaves
                 Debug.LogWarning("Cloud settings " + settings + " cannot be read: " + e.Message);
             }
             return Path.Combine(Application.PersistentDataPath, "cloud");
+        }
+    }
+
+    public bool Available
+    {
+        get
+        {
+            try
+            {
+                var folder = Folder;
+                if (!Directory.Exists(folder)) return true; // nothing saved yet
+                using var e = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
+                e.MoveNext();
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
         }
     }
 
