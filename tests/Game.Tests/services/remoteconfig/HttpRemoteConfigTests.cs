@@ -23,7 +23,7 @@ public class HttpRemoteConfigTests
         prepareDataDirectory?.Invoke(Application.PersistentDataPath);
         // The answer comes over a real socket: frames run while real time passes.
         var clock = Stopwatch.StartNew();
-        while (!Debug.Contains(Started) && clock.Elapsed < TimeSpan.FromSeconds(8)) { game.RunFrames(1); Thread.Sleep(2); }
+        while (!Debug.Contains(Started) && clock.Elapsed < TimeSpan.FromSeconds(8)) { game.RunFrames(1); Thread.Sleep(10); }
         Assert.True(Debug.Contains(Started), "the services never started");
         game.RunFrames(2);
         return game;
