@@ -1,11 +1,13 @@
 using System.Globalization;
+using ZembraNufo.Engine;
 
 namespace ZembraNufo.Game.services;
 
 /// <summary>
 /// Turns advert revenue reported in any currency into US dollar millionths, the unit of the
 /// revenue totals. The rates are US dollars per unit of each currency; a currency the table does
-/// not know is not counted at all (never as if it were dollars).
+/// not know is not counted at all (never as if it were dollars). The remote configuration may
+/// bring newer rates, which then stand before the built-in ones for the rest of the run.
 /// </summary>
 public static class CurrencyRates
 {
@@ -25,13 +27,23 @@ public static class CurrencyRates
         ["UAH"] = 0.024m,
     };
 
+    private static volatile IReadOnlyDictionary<string, decimal> remote = new Dictionary<string, decimal>();
+
+    /// <summary>Rates from the remote configuration: each stands before the built-in one of its currency.</summary>
+    public static void Use(IReadOnlyDictionary<string, decimal> rates)
+    {
+        remote = new Dictionary<string, decimal>(rates, StringComparer.Ordinal);
+        if (rates.Count > 0) Debug.Log("Currency rates from the remote configuration: " + string.Join(", ", rates.Keys.Order(StringComparer.Ordinal)));
+    }
+
     /// <summary>The amount in US dollar millionths, or false for an unknown currency or an amount
     /// that is negative or too large to count.</summary>
     public static bool TryToUsdMicros(long micros, string? currency, out long usdMicros)
     {
         usdMicros = 0;
         if (micros < 0 || currency is null) return false;
-        if (!usdPerUnit.TryGetValue(currency.Trim().ToUpperInvariant(), out var rate)) return false;
+        var code = currency.Trim().ToUpperInvariant();
+        if (!remote.TryGetValue(code, out var rate) && !usdPerUnit.TryGetValue(code, out rate)) return false;
         try
         {
             usdMicros = (long)Math.Round(micros * rate, MidpointRounding.AwayFromZero);
@@ -47,6 +59,9 @@ public static class CurrencyRates
     public static string DollarText(long micros) => Dollars(micros).ToString(CultureInfo.InvariantCulture);
 
     public static decimal Dollars(long micros) => micros / (decimal)MicrosPerUnit;
+
+    [OnProcessStart]
+    internal static void ResetStatics() => remote = new Dictionary<string, decimal>();
 
     /// <summary>Dollars to millionths, rounded; out-of-range and non-finite amounts give none.</summary>
     public static bool TryMicros(double dollars, out long micros)

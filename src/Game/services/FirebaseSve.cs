@@ -128,6 +128,7 @@ public sealed class FirebaseSve : Behaviour
         Debug.Log("<color=white>User interstitialFirstEntryEnabled ---->> " + (Komunikacija.interstitialEntryEnabled ? "True" : "False") + "</color>");
         Debug.Log("<color=white>defaultAdsLocation ---->> " + (Komunikacija.defaultAdsLocation ? "True" : "False") + "</color>");
         Debug.Log("<color=white>revoke_consent_settings_required ---->> " + (Komunikacija.revoke_consent_settings_required ? "True" : "False") + "</color>");
+        CurrencyRates.Use(s.CurrencyRates);
         StartServices();
     }
 

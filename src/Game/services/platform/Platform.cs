@@ -202,6 +202,9 @@ public interface IRemoteConfigService
     /// <summary>Activates the fetched values; the answer comes on a thread of the service.</summary>
     void Activate(Action<bool> done);
     bool GetBool(string key);
+    /// <summary>US dollars per unit of a currency, by code, as the activated values give them
+    /// (none where the service has no such values).</summary>
+    IReadOnlyDictionary<string, decimal> CurrencyRates => new Dictionary<string, decimal>();
 }
 
 // ---- notifications, review, game service, sharing ----------------------------------------------

@@ -23,8 +23,8 @@ public sealed class HttpRemoteConfig : IRemoteConfigService
 
     private readonly object gate = new();
     private readonly Dictionary<string, bool> defaults = new(StringComparer.Ordinal);
-    private Dictionary<string, bool> fetched = new(StringComparer.Ordinal);
-    private Dictionary<string, bool> active = new(StringComparer.Ordinal);
+    private RemoteDocument fetched = RemoteDocument.Empty;
+    private RemoteDocument active = RemoteDocument.Empty;
     private FetchInfo info = new(LastFetchStatus.Pending, FetchFailureReason.Invalid, default, default);
     private readonly Func<ServiceAddresses> settings;
 
@@ -68,7 +68,7 @@ public sealed class HttpRemoteConfig : IRemoteConfigService
         });
     }
 
-    private void Finish(FetchInfo fetchInfo, Dictionary<string, bool>? values, FetchTaskOutcome outcome, Action<FetchTaskOutcome> done)
+    private void Finish(FetchInfo fetchInfo, RemoteDocument? values, FetchTaskOutcome outcome, Action<FetchTaskOutcome> done)
     {
         lock (gate)
         {
@@ -78,7 +78,7 @@ public sealed class HttpRemoteConfig : IRemoteConfigService
         BackgroundWork.Run(() => done(outcome));
     }
 
-    private static async Task<(FetchInfo, Dictionary<string, bool>?, FetchTaskOutcome)> Fetch(Uri address, TimeSpan timeout, DateTime now)
+    private static async Task<(FetchInfo, RemoteDocument?, FetchTaskOutcome)> Fetch(Uri address, TimeSpan timeout, DateTime now)
     {
         FetchInfo Failed(FetchFailureReason reason, DateTime throttledEnd = default) => new(LastFetchStatus.Failure, reason, throttledEnd, default);
         try
@@ -120,38 +120,56 @@ public sealed class HttpRemoteConfig : IRemoteConfigService
         }
     }
 
-    /// <summary>The values of a document: its true and false members; anything that is not an
-    /// object of such values is refused.</summary>
-    internal static Dictionary<string, bool> Parse(string text)
+    /// <summary>What a document holds: its switches, and the currency rates of its "usd_per_unit"
+    /// member (US dollars per unit, by three-letter code).</summary>
+    internal sealed record RemoteDocument(Dictionary<string, bool> Switches, Dictionary<string, decimal> UsdPerUnit)
+    {
+        public static readonly RemoteDocument Empty = new(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
+    }
+
+    public const string RatesMember = "usd_per_unit";
+
+    /// <summary>The values of a document: its true and false members and its currency rates; a
+    /// document that is not an object is refused, odd members are passed over.</summary>
+    internal static RemoteDocument Parse(string text)
     {
         using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 4 });
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the document is not an object");
         var values = new Dictionary<string, bool>(StringComparer.Ordinal);
+        var rates = new Dictionary<string, decimal>(StringComparer.Ordinal);
         foreach (var p in doc.RootElement.EnumerateObject())
         {
             switch (p.Value.ValueKind)
             {
                 case JsonValueKind.True or JsonValueKind.False: values[p.Name] = p.Value.GetBoolean(); break;
                 case JsonValueKind.String when bool.TryParse(p.Value.GetString(), out var b): values[p.Name] = b; break;
+                case JsonValueKind.Object when p.Name == RatesMember:
+                    foreach (var r in p.Value.EnumerateObject())
+                        if (r.Name.Length == 3 && r.Name.All(char.IsAsciiLetterUpper) && r.Value.ValueKind == JsonValueKind.Number
+                            && r.Value.TryGetDecimal(out var rate) && rate > 0 && rate <= 100_000)
+                            rates[r.Name] = rate;
+                    break;
             }
         }
-        return values;
+        return new RemoteDocument(values, rates);
     }
 
     public void Activate(Action<bool> done)
     {
-        lock (gate) active = new Dictionary<string, bool>(fetched, StringComparer.Ordinal);
+        lock (gate) active = fetched;
         BackgroundWork.Run(() => done(true));
     }
 
     public bool GetBool(string key)
     {
-        lock (gate) return active.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
+        lock (gate) return active.Switches.TryGetValue(key, out var v) ? v : defaults.GetValueOrDefault(key);
     }
+
+    public IReadOnlyDictionary<string, decimal> CurrencyRates { get { lock (gate) return active.UsdPerUnit; } }
 
     // ---- the cache of the last document --------------------------------------------------------
 
-    private sealed record CachedDocument(DateTime FetchedUtc, Dictionary<string, bool> Values);
+    private sealed record CachedDocument(DateTime FetchedUtc, RemoteDocument Values);
 
     /// <summary>The cached document when it came from this address within the minimum interval.
     /// A damaged cache is logged and left for the next fetch to replace.</summary>
@@ -183,9 +201,11 @@ public sealed class HttpRemoteConfig : IRemoteConfigService
         }
     }
 
-    private static void WriteCache(Uri address, DateTime now, Dictionary<string, bool> values)
+    private static void WriteCache(Uri address, DateTime now, RemoteDocument values)
     {
         var path = CachePath;
+        var document = new Dictionary<string, object>(values.Switches.Select(p => KeyValuePair.Create(p.Key, (object)p.Value)));
+        if (values.UsdPerUnit.Count > 0) document[RatesMember] = values.UsdPerUnit;
         try
         {
             Directory.CreateDirectory(Application.PersistentDataPath);
@@ -193,7 +213,7 @@ public sealed class HttpRemoteConfig : IRemoteConfigService
             {
                 ["address"] = address.AbsoluteUri,
                 ["fetchedUtc"] = now.ToUniversalTime().ToString("o", CultureInfo.InvariantCulture),
-                ["document"] = values,
+                ["document"] = document,
             });
             File.WriteAllText(path + ".tmp", text);
             File.Move(path + ".tmp", path, overwrite: true);

@@ -46,7 +46,7 @@ public class HttpRemoteConfigTests
     {
         using var http = new LoopbackServer(_ => server switch
         {
-            "served" => new(200, """{"interstitialFirstEntryEnabled": true, "revoke_consent_settings_required": "true", "other": 3}"""),
+            "served" => new(200, """{"interstitialFirstEntryEnabled": true, "revoke_consent_settings_required": "true", "other": 3, "usd_per_unit": {"EUR": 2, "GBP": -1, "abc": 5}}"""),
             "slow" => new(200, """{"interstitialFirstEntryEnabled": true}""", TimeSpan.FromSeconds(20)),
             "broken" => new(200, """{"interstitialFirstEntryEnabled": tr"""),
             "not an object" => new(200, "[true]"),
@@ -58,6 +58,11 @@ public class HttpRemoteConfigTests
         Assert.Equal(flags, Flags());
         Assert.Equal("GET /config.json", string.Join(",", http.Requests.Select(r => r.Method + " " + r.Path)));
         Assert.Equal(server == "served", File.Exists(HttpRemoteConfig.CachePath));
+        // the document's currency rates stand before the built-in ones; odd ones are passed over
+        Assert.True(ZembraNufo.Game.services.CurrencyRates.TryToUsdMicros(1_000_000, "EUR", out var eur));
+        Assert.True(ZembraNufo.Game.services.CurrencyRates.TryToUsdMicros(1_000_000, "GBP", out var gbp));
+        Assert.Equal((server == "served" ? 2_000_000 : 1_080_000, 1_270_000), (eur, gbp));
+        Assert.False(ZembraNufo.Game.services.CurrencyRates.TryToUsdMicros(1, "abc", out _));
         if (server == "broken") Assert.True(Debug.Contains("Remote configuration: the document from " + http.Address("config.json") + " is damaged"));
     }
 
