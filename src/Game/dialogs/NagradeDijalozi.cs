@@ -12,6 +12,9 @@ namespace ZembraNufo.Game.dialogs;
 /// the screen flow writes) and the coins won in a game.</summary>
 public static class NagradeDijalozi
 {
+    /// <summary>The caption of the watch-video dialog's don't-remind-me box.</summary>
+    public const int CvorNePodsecaj = 206;
+
     public static GameObject WatchVideo(GradnjaKuce kuca)
     {
         var (wv, kw) = Karta<WatchVideoForCoins>(kuca, "5WatchVideoDijalog", Palette.Sunny, 91, 92, 7f, IkonaKovceg, "xDugmeWatchVideoForCoins");
@@ -28,6 +31,7 @@ public static class NagradeDijalozi
             c.StrokeLine(new Vector2(-0.05f, -0.17f), new Vector2(0.25f, 0.22f), 0.1f, Palette.Leaf * tint);
         });
         wv.dontRemaindMeCheckMark = kvacica;
+        Tekst(kw, "DontRemaindMeTekst", new Vector3(0.8f, -2.95f, -0.02f), CvorNePodsecaj, 0.34f, Palette.Outline, SlojDijalog, 12, 3.8f, "Don't show again");
         return wv.GameObject;
     }
 

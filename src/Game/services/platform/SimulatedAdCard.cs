@@ -98,7 +98,7 @@ internal sealed class SimulatedAdCard : Behaviour
 
         rewardMark = Overlay.AddPart<ShapeRenderer>(root, NagradaIme, new Vector3(0, 0.9f, 0.1f)).GameObject;
         var mark = rewardMark.GetComponent<ShapeRenderer>()!;
-        mark.Bounds = new RectF(-2.2f, -2.2f, 4.4f, 4.4f);
+        mark.Bounds = new RectF(Clip.X, Clip.Y - 0.9f, Clip.Width, Clip.Height);
         mark.Shape = (c, tint) => Nagrada(c, tint);
         rewardMark.SetActive(false);
     }
@@ -123,7 +123,9 @@ internal sealed class SimulatedAdCard : Behaviour
 
     private void Klip(ICanvas c, Color tint)
     {
-        Kit.Panel(c, Clip, 0.6f, Palette.SkyPale * tint);
+        // Its own plain shadow: a soft one fans out at the corners over the dark card.
+        c.FillRoundedRect(new RectF(Clip.X + 0.12f, Clip.Y - 0.22f, Clip.Width, Clip.Height), 0.7f, Palette.Outline.WithAlpha(0.45f) * tint);
+        Kit.Panel(c, Clip, 0.6f, Palette.SkyPale * tint, shadow: false);
         c.FillRoundedRectGradient(new RectF(Clip.X + 0.25f, Clip.Y + 0.25f, Clip.Width - 0.5f, Clip.Height - 0.5f), 0.45f,
             Palette.Sky * tint, Palette.SkyPale * tint);
         float ground = Clip.Y + 1.6f;
@@ -143,7 +145,15 @@ internal sealed class SimulatedAdCard : Behaviour
         Kit.Blob(c, body, new Vector2(0.95f, 0.85f - (hop < 0.2f ? 0.1f : 0)), Palette.Lavender * tint);
         c.FillEllipse(body + new Vector2(-0.3f, 0.15f), new Vector2(0.14f, 0.2f), Palette.Outline * tint);
         c.FillEllipse(body + new Vector2(0.3f, 0.15f), new Vector2(0.14f, 0.2f), Palette.Outline * tint);
-        c.StrokeLine(body + new Vector2(-0.22f, -0.25f), body + new Vector2(0.22f, -0.25f), 0.08f, Palette.Outline * tint);
+        Span<Vector2> smile = stackalloc Vector2[9];
+        for (int i = 0; i < smile.Length; i++)
+        {
+            float a = MathF.PI * (1.15f + 0.7f * i / (smile.Length - 1));
+            smile[i] = body + new Vector2(MathF.Cos(a) * 0.28f, -0.12f + MathF.Sin(a) * 0.2f);
+        }
+        c.StrokePolyline(smile, 0.08f, Palette.Outline * tint, false);
+        c.FillEllipse(body + new Vector2(-0.55f, -0.12f), new Vector2(0.16f, 0.1f), Palette.Blush * tint);
+        c.FillEllipse(body + new Vector2(0.55f, -0.12f), new Vector2(0.16f, 0.1f), Palette.Blush * tint);
         Kit.Star(c, new Vector2(Clip.X + 1.2f, Clip.Y + Clip.Height - 1.1f), 0.35f + MathF.Sin(t * 4) * 0.05f, Palette.Sunny * tint);
     }
 
@@ -177,6 +187,8 @@ internal sealed class SimulatedAdCard : Behaviour
 
     private void Nagrada(ICanvas c, Color tint)
     {
+        // The clip fades behind the reward.
+        c.FillRoundedRect(new RectF(Clip.X + 0.25f, Clip.Y + 0.25f - 0.9f, Clip.Width - 0.5f, Clip.Height - 0.5f), 0.45f, Palette.Cream.WithAlpha(0.75f) * tint);
         float pulse = 1 + MathF.Sin(T * 5) * 0.05f;
         for (int i = 0; i < 8; i++)
         {
