@@ -91,7 +91,7 @@ public sealed class DecorGradnja : SobaKuce
         Crtez(cena, SlojHud, 12, new RectF(-0.35f, -0.35f, 0.7f, 0.7f), (c, tint) => Kit.Coin(c, Vector2.Zero, 0.24f));
         s.cenaItema2Text = Tekst(cena.Transform, "CenaItema2Tekst", new Vector3(0.62f, -0.01f, -0.01f), -1, 0.38f, Palette.Outline, SlojHud, 12, 0.95f);
 
-        s.NewStuff = ProdavnicaIzgled.NovaNalepnica(kt, new Vector3(-2.35f, 1.35f, -0.05f));
+        s.NewStuff = ProdavnicaIzgled.NovaNalepnica(kt, new Vector3(3.5f, 1.35f, -0.05f));
     }
 
     /// <summary>The category tabs across the bottom, each with its glow and its badge.</summary>
