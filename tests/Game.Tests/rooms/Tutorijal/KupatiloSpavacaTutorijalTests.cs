@@ -219,6 +219,33 @@ public class KupatiloSpavacaTutorijalTests
         sledeci.Tap("ContinueDugme");
         Assert.True(sledeci.RunUntilScene(1, 10), "the start after the tutorial must open the house");
     }
+
+    [Fact]
+    public void A_quit_in_the_night_leads_through_the_tutorial_again_and_no_step_is_written_twice()
+    {
+        var store = new BrojacZapisa();
+        var game = NoviIgrac.Pocni(store: store);
+        UKupatilo(game);
+        USpavacu(game);
+        game.Tap("LampaCol");
+        game.RunSeconds(6); // asleep when the game is closed
+        game.Quit();
+        using var drugi = game.Restart();
+        game.Dispose();
+        frame.hub.HubGame.RunToContinue(drugi);
+        drugi.Tap("ContinueDugme");
+        Assert.True(drugi.RunUntilScene(TutorijalScena.BuildIndex, 10), "a tutorial left in the middle must lead on");
+        drugi.RunFrames(3);
+        UKupatilo(drugi);
+        Assert.True(Kupatilo.piskiTrenutno); // the toilet starts again, the step is not written again
+        USpavacu(drugi);
+        Assert.True(drugi.IsShown("buuble")); // the night starts over
+        drugi.Tap("LampaCol");
+        drugi.RunSeconds(SpavacaSobaTutorijal.Ustao + 0.1);
+        drugi.Tap("LampaCol");
+        Assert.True(drugi.RunUntil(() => drugi.IsShown(NameYourPatDijalog.ImeDijaloga), 2));
+        for (int i = 1; i <= 9; i++) Assert.True(store.Zapisa("tutkorak" + i) == 1, $"tutkorak{i} written {store.Zapisa("tutkorak" + i)} times");
+    }
 }
 
 /// <summary>A store that counts how often each key is written.</summary>
