@@ -144,7 +144,7 @@ public static class TutorijalKit
         var go = Hud(ime, roditelj, mesto);
         var telo = Hud(ime + "Telo", go.Transform, Vector3.Zero);
         var vrh = rep ?? new Vector2(-0.6f, -1.6f);
-        const float W = 3.9f, H = 1.45f;
+        const float W = 4.3f, H = 1.5f;
         var okvir = new RectF(-W / 2, -H / 2, W, H);
         Crtez(telo, sloj, red, new RectF(-W / 2 - 0.6f, -H / 2 - 2.2f, W + 1.2f, H + 3.2f), (c, tint, t) =>
         {
