@@ -149,20 +149,13 @@ public static partial class TextureArt
                 px = Nova(Bela);
                 Skotski(px, new[] { (C(250, 180, 200), 20), (Krem, 6), (C(170, 200, 240), 12), (Krem, 6), (C(250, 180, 200), 8), (C(255, 230, 160), 4), (Krem, 8) }, 64);
                 break;
-            case 8: // pink leopard
-                px = Nova(C(255, 214, 222));
-                foreach (var (at, k) in Rasuto(13, 88).Select((p, i) => (p, i)))
-                {
-                    float r = 7 + (k % 3) * 1.5f;
-                    px.Shape(p => Elipsa(Okreni(p, k), r, r * 0.8f), C(240, 160, 186), at, r + 1);
-                    for (int j = 0; j < 4; j++)
-                    {
-                        float a = k + j * MathF.Tau / 4 + 0.3f * (j % 2);
-                        var d = new Vector2(MathF.Cos(a), MathF.Sin(a)) * r;
-                        px.Shape(p => Elipsa(Okreni(p - d, a + MathF.PI / 2), r * 0.55f, r * 0.26f), C(140, 70, 100), at, r * 1.7f);
-                    }
-                }
-                break;
+            case 8: // a cream wool rug with a charcoal diamond trellis
+                px = Nova(C(246, 240, 228));
+                KosePruge(px, 64, 2.6f, C(80, 74, 80), 1);
+                KosePruge(px, 64, 2.6f, C(80, 74, 80), -1);
+                Mreza(px, 2, 2, true, (at, _) => RombM(px, at + new Vector2(0, 32), 4, C(230, 120, 110)));
+                Cupavo(px, 88, 0.16f);
+                return px;
             default: // starry night
                 px = Nova(C(50, 56, 120));
                 foreach (var (at, k) in Rasuto(16, 99).Select((p, i) => (p, i)))
@@ -353,7 +346,7 @@ public static partial class TextureArt
             case 12: Karo(px, 64, C(200, 40, 50), 0.45f); break;
             case 13:
                 px.Fill(C(200, 240, 220));
-                Mreza(px, 4, 4, true, (at, i) => SrceM(px, at, 5, Color.White));
+                Mreza(px, 3, 3, true, (at, i) => SrceM(px, at, 8, i % 2 == 0 ? Color.White : C(255, 170, 190)));
                 break;
             case 14: // party confetti
                 px.Fill(C(255, 250, 240));
