@@ -54,7 +54,7 @@ public class OblakBirac : EkranSaKlikom
         var t = Transform;
         var pokrivac = Pokrivac(t, "OblakPokrivac", SlojDijalog, 60, Palette.Outline.WithAlpha(0.55f));
         // A load offers one saved game: its card ends below the question's button.
-        var karta = cuvanje ? new RectF(-3.9f, -5.3f, 7.8f, 10.4f) : new RectF(-3.9f, -3.45f, 7.8f, 8.55f);
+        var karta = cuvanje ? new RectF(-3.9f, -5.3f, 7.8f, 10.4f) : new RectF(-3.9f, -3.8f, 7.8f, 8.9f);
         Crtez(pokrivac, SlojDijalog, 61, new RectF(-4.2f, -5.6f, 8.4f, 11.8f), (c, tint, v) =>
         {
             Kartica(c, karta, Palette.Sky, tint);
@@ -77,7 +77,7 @@ public class OblakBirac : EkranSaKlikom
         if (n == 0)
             Tekst(redovi.Transform, "OblakPrazno", new Vector3(0, 0.6f, -0.03f), -1, 0.44f, Palette.OutlineSoft, SlojDijalog, 64, 6, Rec(CvorPrazno, "Empty slot"));
         if (cuvanje)
-            Dugme(redovi.Transform, "OblakNoviDugme", new Vector3(0, -4.1f, -0.03f), new Vector2(5.2f, 1.2f), Palette.Leaf, -1, SlojDijalog, 64, null,
+            Dugme(redovi.Transform, "OblakNoviDugme", new Vector3(0, -3.75f, -0.03f), new Vector2(5.2f, 1.2f), Palette.Leaf, -1, SlojDijalog, 64, null,
                 "+ " + Rec(CvorSacuvaj, "Save"));
 
         potvrda = Hud("OblakPotvrda", t, Vector3.Zero);

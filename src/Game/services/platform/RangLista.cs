@@ -101,7 +101,7 @@ internal sealed class RangLista : Behaviour
         for (int i = 0; i < 3; i++)
         {
             float a = 0.5f + 0.5f * MathF.Sin(v * 2.2f + i * 2.1f);
-            Kit.Star(c, m + new Vector2(-1.3f + i * 1.3f, 1.25f + (i == 1 ? 0.55f : 0)), 0.2f + 0.08f * a, Palette.Sunny.WithAlpha(0.4f + 0.6f * a) * tint);
+            Kit.Star(c, m + new Vector2(-1.3f + i * 1.3f, 1.25f + (i == 1 ? 0.55f : 0)), 0.16f + 0.1f * a, Palette.Sunny * tint);
         }
     }
 
