@@ -5,6 +5,7 @@ using ZembraNufo.Game.frame;
 using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.frame.sound;
+using ZembraNufo.Game.panels.LevelInfo;
 using ZembraNufo.Game.pet;
 using ZembraNufo.Game.rooms.Spavaca;
 
@@ -74,12 +75,15 @@ public class SpavacaSobaTutorijal : SobaSaKlikom
 
     public void NeMozeDaSeIgra() { }
 
-    /// <summary>The back key: the tutorial does not quit.</summary>
+    /// <summary>The back key: the tutorial does not quit (nor does it log so under the naming or the reward).</summary>
     protected override void NazadAkcija()
     {
-        if (GameObject.Find("0NameYouPat") is null && GameObject.Find("6RewardDialog") is null)
+        if (GameObject.Find(NameYourPatDijalog.ImeDijaloga) is null && GameObject.Find(ImeNagrade) is null)
             Debug.Log("ugasi igricu iz Spavace Sobe");
     }
+
+    /// <summary>The tutorial's reward after the naming.</summary>
+    public const string ImeNagrade = "LevelUpTutorijal";
 
     /// <summary>No button is drawn pressed here.</summary>
     public override void AnimacijaDugmeta(string ime, bool pusten) { }
