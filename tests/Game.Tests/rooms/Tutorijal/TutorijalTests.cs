@@ -309,3 +309,29 @@ public class EnergyKontrolerTutorijalTests
         Assert.False(EnergyKontroler.gladanJe || EnergyKontroler.pishkiMuSe);
     }
 }
+
+/// <summary>The tutorial's screen flow carries out a room's message whatever came before it.</summary>
+public class RedKorakaTests
+{
+    [Fact]
+    public void Steps_taken_out_of_order_are_each_written_once()
+    {
+        var store = new BrojacZapisa();
+        using var game = NoviIgrac.Pocni(store: store);
+        KontrolaProtokaKrozEkrane.Posalji(nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuKuhinju));
+        game.RunFrames(2);
+        game.Drag(game.ScreenPointOf("HranaFruits0"), NoviIgrac.OdUsta(0.1f), 0.4);
+        KontrolaProtokaKrozEkrane.Posalji(nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuDnevnu));
+        game.RunFrames(2);
+        NoviIgrac.Mazi(game);
+        KontrolaProtokaKrozEkrane.Posalji(nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuKuhinju));
+        game.RunFrames(2);
+        game.Drag(game.ScreenPointOf("HranaSweet1"), NoviIgrac.OdUsta(0.1f), 0.4);
+        KontrolaProtokaKrozEkrane.Posalji(nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuDnevnu));
+        game.RunFrames(2);
+        NoviIgrac.Mazi(game);
+        Assert.Equal(new[] { "tutkorak1", "tutkorak2", "tutkorak3", "tutkorak4" }, NoviIgrac.Koraci(game));
+        for (int i = 1; i <= 4; i++) Assert.Equal(1, store.Zapisa("tutkorak" + i));
+        NoviIgrac.Dogadjaji("Tutorijal:Korak1PoceoTutorijal", "Tutorijal:Korak2ZavrsioMazenje", "Tutorijal:Korak3UsaoUKuhinju", "Tutorijal:Korak4PojeoHranu");
+    }
+}
