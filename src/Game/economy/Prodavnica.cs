@@ -71,21 +71,24 @@ public static class Prodavnica
     /// <summary>
     /// The state of item <paramref name="i"/> of <paramref name="kat"/> beside the chosen item
     /// <paramref name="izabran"/>: chosen; owned (bought, or one of <paramref name="uvekTvoj"/>);
-    /// for sale (unlocked, not bought); locked. Looking at an unlocked item for sale above level 1
-    /// for the first time writes its seen key, and <paramref name="novo"/> says so (the "new" sticker).
+    /// for sale (unlocked, not bought); locked. An unlocked item above level 1 shown for the first
+    /// time is looked at now (its seen key written), and <paramref name="novo"/> says it is for sale
+    /// (the "new" sticker). An owned one is looked at too (bought early, or from a loaded save, it may
+    /// never have been): else the new-item search would bring every arrow back to it.
     /// </summary>
     public static int Stanje(KategorijaProdavnice kat, int i, int izabran, bool uvekTvoj, out bool novo)
     {
+        int stanje = i == izabran ? Izabrano
+            : !kat.Otkljucan(i) && !kat.JeKupljen(i) ? Zakljucano
+            : kat.JeKupljen(i) || uvekTvoj ? Tvoje
+            : NaProdaju;
         novo = false;
-        if (i == izabran) return Izabrano;
-        if (!kat.Otkljucan(i) && !kat.JeKupljen(i)) return Zakljucano;
-        if (kat.JeKupljen(i) || uvekTvoj) return Tvoje;
-        if (kat.Leveli[i] >= 2 && !Store.HasKey(kat.Vidjen(i)))
+        if (kat.Leveli[i] >= 2 && kat.JeNov(i))
         {
             Store.SetString(kat.Vidjen(i), Kupljeno);
-            novo = true;
+            novo = stanje == NaProdaju;
         }
-        return NaProdaju;
+        return stanje;
     }
 
     /// <summary>Offers locked item <paramref name="i"/> through the locked-until dialog: the screen

@@ -108,10 +108,6 @@ public abstract class DecorSoba : ProdavnicaSaNivoima
         var kat = Kategorije[TrenutnoSelektovan];
         int i = Trenutan;
         int stanje = Prodavnica.Stanje(kat, i, izabrani[TrenutnoSelektovan], i == 0, out bool novo);
-        // An item owned (chosen or bought) but never looked at, from a save of another game for
-        // instance, is looked at now: otherwise the search would bring every arrow back to it.
-        if (stanje is Prodavnica.Izabrano or Prodavnica.Tvoje && kat.Leveli[i] >= 2 && kat.JeNov(i))
-            Store.SetString(kat.Vidjen(i), Prodavnica.Kupljeno);
         PromeniDugme(stanje);
         Postavi(unlocksAtText, Broj(kat.Leveli[i]));
         Postavi(cenaItemaText, Broj(kat.Cene[i]));

@@ -104,6 +104,9 @@ public partial class DnevnaSoba : SobaSaKlikom
         StopCoroutine(nameof(MiseviRutina));
         misevi?.SetActive(false);
         CancelInvoke(ProveraHinta);
+        // The room's view stays up under its decor shop, where a hint could not be tapped; the
+        // check brings the due one back a second after the room shows again.
+        foreach (var hint in partikliGudance) hint?.SetActive(false);
         AktivnoDugmeZaSobu?.SetActive(false);
     }
 

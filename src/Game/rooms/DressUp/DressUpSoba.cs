@@ -139,8 +139,7 @@ public class DressUpSoba : ProdavnicaSaNivoima
         int i = trenutni[TrenutnoSelektovan];
         bool novo = false;
         int stanje;
-        if (i == izabrani[TrenutnoSelektovan]) stanje = Prodavnica.Izabrano;
-        else if (i == -1) stanje = Prodavnica.Tvoje;
+        if (i == -1) stanje = i == izabrani[TrenutnoSelektovan] ? Prodavnica.Izabrano : Prodavnica.Tvoje;
         else stanje = Prodavnica.Stanje(kat, i, izabrani[TrenutnoSelektovan], !kat.ImaNista && i == 0, out novo);
         xml ??= GameObject.FindIncludingInactive("xmlParser")?.GetComponent<xmlParser>();
         if (TrenutnoSelektovan == Naocare) Debug.Log("Provera " + i.ToString(CultureInfo.InvariantCulture));

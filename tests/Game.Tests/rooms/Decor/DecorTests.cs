@@ -265,6 +265,23 @@ public class DecorTests
     }
 
     [Fact]
+    public void The_living_room_shop_shows_the_room_without_its_hint_at_the_console_which_comes_back_with_the_room()
+    {
+        using var h = Kuca.Otvori();
+        h.RunSeconds(5);
+        Assert.True(h.IsShown("HintKonzola"));
+        h.Tap("DecorDugme");
+        h.Frame();
+        Assert.True(h.IsShown(Sobe[0].Hud) && h.IsShown(Sobe[0].Pogled));
+        Assert.False(h.IsShown("HintKonzola") || h.IsShown("IskreKonzola"));
+        h.RunSeconds(4);
+        Assert.False(h.IsShown("HintKonzola"));
+        h.Tap("CloseDuggme");
+        h.RunSeconds(1.1);
+        Assert.True(h.IsShown(Sobe[0].SobaHud) && h.IsShown("HintKonzola"));
+    }
+
+    [Fact]
     public void A_kill_right_after_a_purchase_keeps_the_item_and_the_coins_agree_with_it()
     {
         var dir = TestGame.UseTemporaryDataDirectory();

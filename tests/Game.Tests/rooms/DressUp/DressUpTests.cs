@@ -235,6 +235,29 @@ public class DressUpTests
         Assert.False(h.IsShown("12ShopZaCoins"));
     }
 
+    /// <summary>Cap 8 (level 7) owned but never looked at, as a loaded save or an early buy leaves it:
+    /// the arrows show it once and then step on past it, worn or not.</summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void An_owned_cap_never_looked_at_is_shown_once_by_the_arrows_and_then_stepped_past(bool nosi, int stanje)
+    {
+        using var h = Garderoba(level: 10, pripremi: s =>
+        {
+            s.SetString("KapeNove8", "aaa");
+            s.SetString("KapeNoveNew1", "aaa"); // cap 1, also new at level 10, seen
+            if (nosi) s.SetInt("kojeKape", 8);
+        });
+        if (!nosi) h.Tap("StrelicaDesnoDuggme"); // the search's first find
+        Assert.Equal((8, stanje), (Ljubimac.kojeKape, Stanje(h)));
+        Assert.False(h.IsShown("Notif0"));
+        h.Tap("StrelicaDesnoDuggme");
+        Assert.Equal((9, 3), (Ljubimac.kojeKape, Stanje(h)));
+        h.Tap("StrelicaLevoDuggme");
+        Assert.Equal((8, stanje), (Ljubimac.kojeKape, Stanje(h)));
+        Assert.False(h.IsShown("NewStuff"));
+    }
+
     [Theory]
     [InlineData(42, -7)]
     [InlineData(-3, 99)]
