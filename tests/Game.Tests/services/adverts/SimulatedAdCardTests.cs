@@ -84,6 +84,25 @@ public class SimulatedAdCardTests
         Assert.True(Debug.Contains("AdsManager, AdStateChangedClassEvent: RewardedVideo : " + GameAds.RewardedVideo.adUnitID + " state: Closed"));
     }
 
+    /// <summary>The coin shop's video row plays the same card and pays through the reward dialog.</summary>
+    [Fact]
+    public void The_coin_shops_video_row_plays_the_card_and_pays_once()
+    {
+        using var game = WatchVideoForCoinsTests.HouseWithChest(WatchVideoForCoinsTests.Network());
+        game.Tap("CoinsHolderDugme");
+        game.RunFrames(2);
+        Assert.True(game.IsShown("item0Video"));
+        game.Tap("item0Video");
+        WatchVideoForCoinsTests.WatchCard(game);
+        Assert.True(game.RunUntil(() => game.IsShown("6RewardDijalog"), 1));
+        game.Tap("OKDugme");
+        Assert.True(game.RunUntil(() => game.Store.GetInt("brojKoina") == 400, 5));
+        game.RunSeconds(3);
+        Assert.Equal(400, game.Store.GetInt("brojKoina"));
+        Assert.Equal(1, game.Store.GetInt("numberOfWatched"));
+        Assert.Equal("shop", Komunikacija.instance!.videoLocation);
+    }
+
     [Fact]
     public void The_settings_file_sets_the_fill_and_a_damaged_one_is_ignored()
     {
