@@ -28,4 +28,44 @@ public class RangListaTests
         Assert.False(h.IsShown("RangLista"));
         Assert.False(Komunikacija.Chartboost);
     }
+
+    [Theory]
+    [InlineData(nameof(Komunikacija.ScoreZaSmash), "zembranufo.smash")]
+    [InlineData(nameof(Komunikacija.ScoreZaFlappy), "zembranufo.flappy")]
+    [InlineData(nameof(Komunikacija.ScoreZaFoodDrop), "zembranufo.fooddrop")]
+    [InlineData(nameof(Komunikacija.ScoreZaJump), "zembranufo.jump")]
+    [InlineData(nameof(Komunikacija.ScoreZaSpikes), "zembranufo.spikes")]
+    [InlineData(nameof(Komunikacija.ScoreZaWatchOut), "zembranufo.watchout")]
+    [InlineData(nameof(Komunikacija.ScoreZaWolfAndEggs), "zembranufo.eggs")]
+    [InlineData(nameof(Komunikacija.ScoreZaMasterMind), null)]
+    public void Each_games_best_reaches_its_board_only_while_signed_in(string poruka, string? tabla)
+    {
+        var platform = new Tests.services.FakePlatform();
+        using var game = Tests.IgraUKuci.Start(platform);
+        Komunikacija.firebaseInitialized = true;
+        var hub = GameObject.Find("Komunikacija")!;
+        hub.SendMessage(poruka, 12);
+        Assert.Empty(platform.GameService.Scores); // signed out: dropped
+        ZembraNufo.Game.services.GPlaySkripta.instance!.LogujSe(false);
+        game.RunFrames(2);
+        hub.SendMessage(poruka, 12);
+        Assert.Equal(tabla is null ? Array.Empty<(string, long)>() : new[] { (tabla, 12L) }, platform.GameService.Scores.ToArray());
+    }
+
+    [Fact]
+    public void Board_and_achievement_numbers_out_of_range_are_ignored()
+    {
+        var platform = new Tests.services.FakePlatform();
+        using var game = Tests.IgraUKuci.Start(platform);
+        Komunikacija.firebaseInitialized = true;
+        var gplay = ZembraNufo.Game.services.GPlaySkripta.instance!;
+        gplay.LogujSe(false);
+        game.RunFrames(2);
+        foreach (int n in new[] { -1, 9, int.MaxValue }) { gplay.PublishScore(n, 5); gplay.ShowLeaderBoard(n); }
+        foreach (int n in new[] { -1, 5 }) gplay.OtkljucajAch(n);
+        game.RunFrames(2);
+        Assert.Empty(platform.GameService.Scores);
+        Assert.Empty(platform.GameService.BoardsShown);
+        Assert.Empty(platform.GameService.Unlocked);
+    }
 }
