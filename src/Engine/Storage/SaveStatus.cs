@@ -38,18 +38,22 @@ public static class SaveStatus
         lock (gate) openProblem = writeProblem = null;
     }
 
+    /// <summary>The short causes <see cref="Reason"/> gives (the game shows each in the player's language).</summary>
+    public const string DiskFull = "the disk is full", ReadOnly = "the disk is read-only",
+        PermissionDenied = "permission denied", HeldByAnother = "another program holds the save file";
+
     /// <summary>A short reason a player understands, from what the file system or the database said.</summary>
     public static string Reason(Exception ex)
     {
         var text = ex.Message;
         if (ex is SqliteException { SqliteErrorCode: 13 } || Has(text, "No space left", "disk is full", "database or disk is full"))
-            return "the disk is full";
+            return DiskFull;
         if (ex is SqliteException { SqliteErrorCode: 8 } || Has(text, "Read-only file system", "readonly database", "read-only"))
-            return "the disk is read-only";
+            return ReadOnly;
         if (ex is UnauthorizedAccessException || Has(text, "Permission denied", "Access to the path"))
-            return "permission denied";
+            return PermissionDenied;
         if (ex is SqliteException { SqliteErrorCode: 5 or 6 })
-            return "another program holds the save file";
+            return HeldByAnother;
         return text;
     }
 

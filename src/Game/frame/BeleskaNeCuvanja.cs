@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame.localization;
 using ZembraNufo.Game.services.platform;
 
 namespace ZembraNufo.Game.frame;
@@ -8,18 +9,24 @@ namespace ZembraNufo.Game.frame;
 /// <summary>
 /// The note on top of every scene while the game's progress is not being saved (the save folder
 /// cannot be written, the disk is full): a cream ribbon under the top buttons with a crossed-out
-/// save disk, saying so and why. It goes away by itself when saving works again.
+/// save disk, saying so and why, in the stored language (it follows a language switch). It goes away
+/// by itself when saving works again.
 /// </summary>
 public sealed class BeleskaNeCuvanja : Behaviour
 {
     public const string ImeObjekta = "BeleskaNeCuvanja";
     public const string Naslov = "Progress is not being saved";
 
+    /// <summary>Interface texts: the title, then why (a full disk, a read-only disk, no permission,
+    /// a file another program holds, and any other failure to write).</summary>
+    public const int CvorNaslov = 207, CvorPunDisk = 208, CvorSamoCitanje = 209, CvorBezDozvole = 210,
+        CvorZauzeto = 211, CvorNeUpisuje = 212;
+
     private static BeleskaNeCuvanja? instance;
 
     private GameObject? traka;
-    private TextRenderer? razlog;
-    private string? prikazano;
+    private TextRenderer? naslov, razlog;
+    private string? prikazano, jezik;
 
     /// <summary>The note's object, made once per run; it survives scene loads and shows itself only
     /// while <see cref="SaveStatus.NotSavingReason"/> has a reason.</summary>
@@ -34,9 +41,9 @@ public sealed class BeleskaNeCuvanja : Behaviour
     }
 
     /// <summary>What the note says now; null while it is hidden.</summary>
-    public static string? Tekst => instance && instance!.traka!.ActiveSelf ? Naslov + ": " + instance.razlog!.Text : null;
+    public static string? Tekst => instance && instance!.traka!.ActiveSelf ? instance.naslov!.Text + ": " + instance.razlog!.Text : null;
 
-    private const float Y = 5.55f, Sirina = 8.3f, Visina = 1.3f;
+    private const float Y = 5.55f, Sirina = 8.3f, Visina = 1.3f, VelicinaNaslova = 0.36f, VelicinaRazloga = 0.3f;
 
     private void Napravi(GameObject root)
     {
@@ -57,14 +64,15 @@ public sealed class BeleskaNeCuvanja : Behaviour
         ikona.Bounds = new RectF(-0.5f, -0.5f, 1, 1);
         ikona.Shape = (c, tint) => NacrtajDisk(c, Time.UnscaledTimeAsDouble);
 
-        var naslov = Deo<TextRenderer>("BeleskaNaslov", new Vector3(-Sirina / 2 + 1.6f, 0.24f, 0));
+        naslov = Deo<TextRenderer>("BeleskaNaslov", new Vector3(-Sirina / 2 + 1.6f, 0.24f, 0));
         naslov.Text = Naslov;
-        naslov.FontSize = 0.36f;
+        naslov.FontSize = VelicinaNaslova;
         naslov.Alignment = TextAlign.Left;
+        naslov.MaxWidth = Sirina - 2.0f;
         naslov.Color = Palette.Outline;
 
         razlog = Deo<TextRenderer>("BeleskaRazlog", new Vector3(-Sirina / 2 + 1.6f, -0.2f, 0));
-        razlog.FontSize = 0.27f;
+        razlog.FontSize = VelicinaRazloga;
         razlog.Alignment = TextAlign.Left;
         razlog.MaxWidth = Sirina - 2.0f;
         razlog.Color = Palette.Shade(Palette.Outline, 0.25f);
@@ -101,19 +109,38 @@ public sealed class BeleskaNeCuvanja : Behaviour
     private void Osvezi()
     {
         var sada = SaveStatus.NotSavingReason;
-        if (sada == prikazano && traka!.ActiveSelf == (sada is not null)) return;
+        var jezikSada = sada is null ? jezik : Lokalizacija.TrenutniJezik;
+        if (sada == prikazano && jezikSada == jezik && traka!.ActiveSelf == (sada is not null)) return;
         prikazano = sada;
+        jezik = jezikSada;
         traka!.SetActive(sada is not null);
-        if (sada is not null) razlog!.Text = Recenica(sada);
+        if (sada is null) return;
+        var tekstovi = new IzvorTeksta(Lokalizacija.Interfejs, jezikSada!);
+        Postavi(naslov!, tekstovi, CvorNaslov, Naslov, VelicinaNaslova);
+        var (cvor, engleski) = Uzrok(sada);
+        Postavi(razlog!, tekstovi, cvor, engleski, VelicinaRazloga);
     }
 
-    /// <summary>The reason as the note's second line: "The disk is full." and the like.</summary>
-    public static string Recenica(string razlog)
+    private static void Postavi(TextRenderer t, IzvorTeksta tekstovi, int cvor, string engleski, float velicina)
     {
-        razlog = razlog.Trim();
-        if (razlog.Length == 0) return "";
-        var recenica = char.ToUpperInvariant(razlog[0]) + razlog[1..];
-        return recenica.EndsWith('.') ? recenica : recenica + ".";
+        var (tekst, razmera) = tekstovi.Procitaj(cvor);
+        if (string.IsNullOrEmpty(tekst)) (tekst, razmera) = (engleski, 1f);
+        else if (tekstovi.Jezik == Lokalizacija.Arapski) tekst = Lokalizacija.Oblikuj(tekst);
+        t.Text = tekst;
+        t.FontSize = velicina * razmera;
+    }
+
+    /// <summary>The note's second line for a reason the store gave: its text node, and the English
+    /// words should the language's file lack it. A reason of no known cause (a message from the
+    /// system, in its own words and language) is said plainly; the log keeps the message.</summary>
+    public static (int Cvor, string Engleski) Uzrok(string razlog)
+    {
+        bool je(string uzrok) => razlog.Contains(uzrok, StringComparison.OrdinalIgnoreCase);
+        if (je(SaveStatus.DiskFull)) return (CvorPunDisk, "The disk is full.");
+        if (je(SaveStatus.ReadOnly)) return (CvorSamoCitanje, "The disk is read-only.");
+        if (je(SaveStatus.PermissionDenied)) return (CvorBezDozvole, "The game may not write to its save folder.");
+        if (je(SaveStatus.HeldByAnother)) return (CvorZauzeto, "Another program holds the save file.");
+        return (CvorNeUpisuje, "The save folder cannot be written.");
     }
 
     protected override void OnDestroy()

@@ -65,6 +65,16 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("اسحب Nufo وقرّبه!", new[] { " وقرّبه!", "Nufo", "اسحب " })]
+    [InlineData("اجعل Nufo!", new[] { "!", "Nufo", "اجعل " })]
+    public void A_latin_name_in_arabic_keeps_a_space_on_each_side_and_the_line_ends_at_its_left(string text, string[] leftToRight)
+    {
+        var runs = ScriptRuns.VisualOrder(text);
+        Assert.Equal(leftToRight, runs.Select(r => text.Substring(r.Start, r.Length)));
+        Assert.Equal(new[] { true, false, true }, runs.Select(r => r.RightToLeft));
+    }
+
+    [Theory]
     [InlineData("Hello world", TextScript.Latin)]
     [InlineData("Xin chào bạn", TextScript.Latin)]
     [InlineData("Привет", TextScript.Cyrillic)]

@@ -156,7 +156,7 @@ public sealed class AppProcessTests(ITestOutputHelper output) : IDisposable
             var note = BeleskaNeCuvanja.Tekst;
             Assert.NotNull(note);
             Assert.StartsWith("Progress is not being saved", note);
-            Assert.Contains(disk == Disk.Full ? "the disk is full" : "read-only", note);
+            Assert.Contains(disk == Disk.Full ? "The disk is full" : "read-only", note);
         }
         finally { SaveStatus.Reset(); }
     }

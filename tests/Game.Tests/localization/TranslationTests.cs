@@ -26,7 +26,7 @@ public class TranslationTests
         "Jumping Nufo", "Nufo vs Spikes", "Flappy Nufo",
         "OK", "Piano", "Ninja", "Pirate", "Total", "Tutorial", "Notifications", "Playlist", "Photo",
         "Leopard", "Lime", "Astronaut", "Newsletter", "Pyjama", "Fast food", "Fruit", "Later", "Send",
-        "E-mail", "No", "Mint", "Ocean", "Name", "Pyjamas", "Potions", "Superhero", "Cocoa", "Score", "Pause", "Lilac", "T-shirt", "Smash", "Cloud save", "Tic-Tac-Toe", "Expert",
+        "E-mail", "No", "Mint", "Ocean", "Name", "Pyjamas", "Potions", "Superhero", "Cocoa", "Score", "Pause", "Lilac", "Panda", "Zebra", "Tiger", "Monocle", "Giraffe", "T-shirt", "Smash", "Cloud save", "Tic-Tac-Toe", "Expert",
     };
 
     private static string Root => Path.Combine(AppContext.BaseDirectory, "resources", "Lokalizacija");

@@ -79,12 +79,31 @@ public static class ScriptRuns
             else if (!curDigits && s != TextScript.Common && s != cur)
             {
                 if (cur == TextScript.Common) cur = s;          // leading spaces join the first letters
-                else { runs.Add(Make(start, i - start, cur)); start = i; cur = s; }
+                else
+                {
+                    // In right-to-left text the spaces after a left-to-right word belong to the
+                    // right-to-left words that follow, so the word keeps its gap on both sides.
+                    int end = rtlLine && cur != TextScript.Arabic && s == TextScript.Arabic ? TrimmedEnd(start, i) : i;
+                    runs.Add(Make(start, end - start, cur)); start = end; cur = s;
+                }
             }
             i += rune.Utf16SequenceLength;
         }
+        if (i > start && !curDigits && rtlLine && cur != TextScript.Arabic && cur != TextScript.Common)
+        {
+            // A right-to-left line ending in a left-to-right word: the closing marks end the line
+            // at its left, where right-to-left reading ends.
+            int end = TrimmedEnd(start, i, marks: true);
+            if (end > start && end < i) { runs.Add(Make(start, end - start, cur)); runs.Add(Make(end, i - end, TextScript.Common)); return runs; }
+        }
         if (i > start) runs.Add(curDigits ? new TextRun(start, i - start, Resolve(cur, rtlLine), false) : Make(start, i - start, cur));
         return runs;
+
+        int TrimmedEnd(int st, int en, bool marks = false)
+        {
+            while (en > st && (text[en - 1] == ' ' || marks && Classify(text[en - 1]) == TextScript.Common && !IsDigit(text[en - 1]))) en--;
+            return en;
+        }
 
         TextRun Make(int st, int len, TextScript sc) => new(st, len, Resolve(sc, rtlLine), sc == TextScript.Arabic || (sc == TextScript.Common && rtlLine));
     }

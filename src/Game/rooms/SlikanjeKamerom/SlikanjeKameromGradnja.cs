@@ -16,6 +16,9 @@ namespace ZembraNufo.Game.rooms.SlikanjeKamerom;
 /// </summary>
 public sealed class SlikanjeKameromGradnja() : SobaKuce(K.SlikanjeKamerom)
 {
+    /// <summary>Interface texts of the no-camera card and of the how-to overlay.</summary>
+    public const int CvorNemaKamere = 213, CvorPomoc = 214;
+
     private SlikanjeSaKameru? kontroler;
     private GameObject? platno;
 
@@ -59,10 +62,10 @@ public sealed class SlikanjeKameromGradnja() : SobaKuce(K.SlikanjeKamerom)
 
         // No camera: a card says so; the pet is posed over the backdrop.
         var nema = Hud("NemaKamere", h, new Vector3(0, 4.0f, -0.05f));
-        var karta = new RectF(-3.0f, -0.8f, 6.0f, 1.6f);
+        var karta = new RectF(-3.0f, -1.0f, 6.0f, 2.0f); // room for three lines of the longer languages
         Crtez(nema, SlojHud, 13, Kit.Grow(karta, 0.4f), (c, tint, t) => SlikanjeIzgled.NemaKamere(c, karta, tint, t), realno: true);
-        Tekst(nema.Transform, "NemaKamereTekst", new Vector3(0.45f, 0, -0.01f), -1, 0.4f, Palette.Outline, SlojHud, 14, 4.6f,
-            "No camera found.\nPose Nufo on the backdrop!");
+        Tekst(nema.Transform, "NemaKamereTekst", new Vector3(0.6f, 0, -0.01f), CvorNemaKamere, 0.4f, Palette.Outline, SlojHud, 14, 4.2f,
+            "No camera found. Pose Nufo on the backdrop!");
         nema.SetActive(false);
         s.NemaKamere = nema;
 
@@ -71,7 +74,7 @@ public sealed class SlikanjeKameromGradnja() : SobaKuce(K.SlikanjeKamerom)
         tut.Transform.LocalPosition = new Vector3(0, 0, -1);
         var deo = Hud("TutorijalDeo1", h, new Vector3(0, 0.5f, -1.05f));
         Crtez(deo, SlojHud, 31, new RectF(-4, -4, 8, 8), (c, tint, t) => SlikanjeIzgled.Pomoc(c, tint, t), realno: true, odPrikaza: true);
-        var pomoc = Tekst(deo.Transform, "TutorijalTekst", new Vector3(0, 2.9f, -0.02f), -1, 0.42f, Color.White, SlojHud, 33, 5.6f,
+        var pomoc = Tekst(deo.Transform, "TutorijalTekst", new Vector3(0, 2.9f, -0.02f), CvorPomoc, 0.42f, Color.White, SlojHud, 33, 5.6f,
             "Drag, pinch and twist Nufo!");
         pomoc.OutlineColor = Palette.Outline.WithAlpha(0.8f);
         tut.SetActive(false);
