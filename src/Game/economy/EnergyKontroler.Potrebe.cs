@@ -95,14 +95,10 @@ public partial class EnergyKontroler
         vremeOtkucaja = Clock.Now;
         VremeUIgri.Postavi();
 
-        trenutnaVrednostDnevna = energijaDnevnaSoba;
-        trenutnaVrednostKuhinja = energijaKuhinjaSoba;
-        trenutnaVrednostKupatilo = energijaKupatiloSoba;
-        trenutnaVrednostSpavaca = energijaSpavacaSoba;
-        dnevnaDugme?.PodesiProgress(trenutnaVrednostDnevna);
-        kuhinjaDugme?.PodesiProgress(trenutnaVrednostKuhinja);
-        kupatiloDugme?.PodesiProgress(trenutnaVrednostKupatilo);
-        spavacaDugme?.PodesiProgress(trenutnaVrednostSpavaca);
+        trenutnaVrednostDnevna = PravilaPotreba.PrikaziOdmah(energijaDnevnaSoba, dnevnaDugme);
+        trenutnaVrednostKuhinja = PravilaPotreba.PrikaziOdmah(energijaKuhinjaSoba, kuhinjaDugme);
+        trenutnaVrednostKupatilo = PravilaPotreba.PrikaziOdmah(energijaKupatiloSoba, kupatiloDugme);
+        trenutnaVrednostSpavaca = PravilaPotreba.PrikaziOdmah(energijaSpavacaSoba, spavacaDugme);
 
         smorenJe = PravilaPotreba.Nisko(energijaDnevnaSoba);
         gladanJe = PravilaPotreba.Nisko(energijaKuhinjaSoba);
@@ -251,11 +247,7 @@ public partial class EnergyKontroler
         mozeDaPiski = PravilaPotreba.MozeNaWC(energijaKupatiloSoba);
     }
 
-    public void ProveriEnergijuCistoce()
-    {
-        if (pranjeAktivno || strokaMat is null) return;
-        strokaMat.Alfa = PravilaPotreba.AlfaPrljavstine(trenutnaVrednostCistoce);
-    }
+    public void ProveriEnergijuCistoce() => PravilaPotreba.PostaviPrljavstinu(strokaMat, pranjeAktivno, trenutnaVrednostCistoce);
 
     public void ProveriEnergijuSpavanje()
     {

@@ -49,14 +49,10 @@ public class EnergyKontrolerTutorijal : Behaviour
         energijaSpavacaSoba = Store.GetInt(KljucSpavaca, 0);
         trenutnaVrednostCistoce = Store.GetInt(KljucCistoca, PocetnaCistoca);
 
-        trenutnaVrednostDnevna = energijaDnevnaSoba;
-        trenutnaVrednostKuhinja = energijaKuhinjaSoba;
-        trenutnaVrednostKupatilo = energijaKupatiloSoba;
-        trenutnaVrednostSpavaca = energijaSpavacaSoba;
-        dnevnaDugme?.PodesiProgress(trenutnaVrednostDnevna);
-        kuhinjaDugme?.PodesiProgress(trenutnaVrednostKuhinja);
-        kupatiloDugme?.PodesiProgress(trenutnaVrednostKupatilo);
-        spavacaDugme?.PodesiProgress(trenutnaVrednostSpavaca);
+        trenutnaVrednostDnevna = PravilaPotreba.PrikaziOdmah(energijaDnevnaSoba, dnevnaDugme);
+        trenutnaVrednostKuhinja = PravilaPotreba.PrikaziOdmah(energijaKuhinjaSoba, kuhinjaDugme);
+        trenutnaVrednostKupatilo = PravilaPotreba.PrikaziOdmah(energijaKupatiloSoba, kupatiloDugme);
+        trenutnaVrednostSpavaca = PravilaPotreba.PrikaziOdmah(energijaSpavacaSoba, spavacaDugme);
 
         smorenJe = PravilaPotreba.Nisko(energijaDnevnaSoba);
         gladanJe = PravilaPotreba.Nisko(energijaKuhinjaSoba);
@@ -90,11 +86,7 @@ public class EnergyKontrolerTutorijal : Behaviour
         mozeDaPiski = PravilaPotreba.MozeNaWC(energijaKupatiloSoba);
     }
 
-    public void ProveriEnergijuCistoce()
-    {
-        if (pranjeAktivno || strokaMat is null) return;
-        strokaMat.Alfa = PravilaPotreba.AlfaPrljavstine(trenutnaVrednostCistoce);
-    }
+    public void ProveriEnergijuCistoce() => PravilaPotreba.PostaviPrljavstinu(strokaMat, pranjeAktivno, trenutnaVrednostCistoce);
 
     public void ProveriEnergijuSpavanje() => umoranJe = PravilaPotreba.Nisko(energijaSpavacaSoba);
 

@@ -29,6 +29,20 @@ public static class PravilaPotreba
     /// <summary>One frame of washing: the dirt fades 5 % of the way to clear.</summary>
     public static float KorakPranja(float alfa) => alfa - 0.05f * alfa;
 
+    /// <summary>A meter shown at once on its button (the meters' start); returns the shown value.</summary>
+    public static float PrikaziOdmah(int meter, DugmeSoba? dugme)
+    {
+        dugme?.PodesiProgress(meter);
+        return meter;
+    }
+
+    /// <summary>The dirt overlay from cleanliness, except while a wash fades it.</summary>
+    public static void PostaviPrljavstinu(MaterijalPrljavstine? mat, bool pranjeAktivno, int cistoca)
+    {
+        if (pranjeAktivno || mat is null) return;
+        mat.Alfa = AlfaPrljavstine(cistoca);
+    }
+
     /// <summary>Moves a shown value a share of the way to its meter; false when it was close enough already.</summary>
     public static bool Priblizi(ref float prikaz, int meter, float brzina)
     {
