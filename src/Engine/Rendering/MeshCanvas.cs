@@ -237,11 +237,38 @@ public sealed class MeshCanvas : ICanvas
 
     public void FillSoftShadow(RectF r, float radius, float softness, Color color)
     {
-        // The fade runs across the edge, half inside and half outside.
+        // The fade runs across the edge, half inside and half outside. Both of its rings are the
+        // outline offset exactly: the inner one's corners go square once the inset passes their radius
+        // (an inset mitred from the outline would fold over itself there, and its crossed triangles
+        // show as fans of seams in the translucent shadow).
         float scale = PixelScale;
+        if (!(scale > 0) || !(r.Width > 0) || !(r.Height > 0)) return;
         float featherPx = Math.Clamp(softness * scale, 1f, MathF.Max(1f, MathF.Min(r.Width, r.Height) * scale));
-        FillLocal(RoundedRect(r, radius), new Paint(color), featherPx, convex: true, center: null);
+        float inset = MathF.Min(featherPx / 2 / scale, MathF.Min(r.Width, r.Height) / 2), grow = featherPx / scale - inset;
+        radius = Math.Clamp(radius, 0, MathF.Min(r.Width, r.Height) / 2);
+        int seg = Segments(radius + grow, MathF.PI / 2), n = 4 * (seg + 1);
+        Ensure(ref scratchC, n * 2);
+        var inner = scratchC.AsSpan(0, n);
+        var outer = scratchC.AsSpan(n, n);
+        RoundedRectRing(Grow(r, -inset), MathF.Max(0, radius - inset), seg, inner);
+        RoundedRectRing(Grow(r, grow), radius + grow, seg, outer);
+
+        if (!List.BeginShape(null, null, 2 * n + 1)) return;
+        uint solid = Pack(color), clear = Pack(color.WithAlpha(0));
+        for (int i = 0; i < n; i++) List.Vertex(Vert(Vector2.Transform(inner[i], m), solid));
+        for (int i = 0; i < n; i++) List.Vertex(Vert(Vector2.Transform(outer[i], m), clear));
+        List.Vertex(Vert(Vector2.Transform(new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2), m), solid));
+        // The same winding as the outline's, so a mirrored transform keeps every triangle facing one way.
+        for (int i = 0; i < n; i++)
+        {
+            int j = (i + 1) % n;
+            List.Triangle(2 * n, i, j);
+            List.Triangle(i, n + i, n + j);
+            List.Triangle(i, n + j, j);
+        }
     }
+
+    private static RectF Grow(RectF r, float d) => new(r.X - d, r.Y - d, r.Width + 2 * d, r.Height + 2 * d);
 
     public void StrokeLine(Vector2 a, Vector2 b, float width, Color color)
     {
@@ -359,22 +386,38 @@ public sealed class MeshCanvas : ICanvas
         int seg = Segments(radius, MathF.PI / 2);
         int n = 4 * (seg + 1);
         Ensure(ref scratchB, n);
-        int k = 0;
+        RoundedRectRing(r, radius, seg, scratchB.AsSpan(0, n));
+        // A side as long as the corners' two radii leaves no straight edge between them: two corners
+        // meet in one point, and the fill's fringe would fold on that edge of no length (a bright
+        // sliver from the middle of a translucent pill). Each point is kept once.
+        int k = 1;
+        float tiny = radius * 1e-4f;
+        for (int i = 1; i < n; i++)
+            if (Vector2.DistanceSquared(scratchB[i], scratchB[k - 1]) > tiny * tiny) scratchB[k++] = scratchB[i];
+        if (k > 1 && Vector2.DistanceSquared(scratchB[k - 1], scratchB[0]) <= tiny * tiny) k--;
+        return scratchB.AsSpan(0, k);
+    }
+
+    /// <summary>The outline of a rounded rectangle, <paramref name="seg"/> chords a corner, into
+    /// <paramref name="into"/> (4 × (seg + 1) points, counter-clockwise from the bottom right); a
+    /// radius of 0 puts each corner's points on the corner.</summary>
+    private static void RoundedRectRing(RectF r, float radius, int seg, Span<Vector2> into)
+    {
         Span<Vector2> centers = stackalloc Vector2[4]
         {
             new(r.XMax - radius, r.Y + radius), new(r.XMax - radius, r.YMax - radius),
             new(r.X + radius, r.YMax - radius), new(r.X + radius, r.Y + radius),
         };
+        int k = 0;
         for (int corner = 0; corner < 4; corner++)
         {
             float a0 = -MathF.PI / 2 + corner * MathF.PI / 2;
             for (int i = 0; i <= seg; i++)
             {
                 float a = a0 + i * (MathF.PI / 2) / seg;
-                scratchB[k++] = centers[corner] + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
+                into[k++] = centers[corner] + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius;
             }
         }
-        return scratchB.AsSpan(0, k);
     }
 
     private ReadOnlySpan<Vector2> Ellipse(Vector2 c, Vector2 radii)

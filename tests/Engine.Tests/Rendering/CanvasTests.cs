@@ -76,4 +76,46 @@ public class CanvasTests
         float one = MathF.PI * 150 * 150;
         Assert.InRange(SolidArea(list), 800 * one * 0.97f, 800 * one * 1.0f);
     }
+
+    /// <summary>Every triangle of a fill faces the same way, and together they cover the outline
+    /// once: a fold (an inset deeper than a corner's radius, two corners meeting in one point) turns
+    /// some triangles over, and their double cover shows as seams in a translucent fill.</summary>
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(0, -1f)]
+    [InlineData(1, -1f)]
+    [InlineData(2, 1f)]
+    [InlineData(3, -1f)]
+    [InlineData(4, -1f)]
+    public void A_fill_never_folds_over_itself(int shape, float flip)
+    {
+        var list = new DrawList();
+        var canvas = new MeshCanvas(list) { Matrix = Matrix3x2.CreateScale(50, 50 * flip) };
+        var (r, radius) = shape switch
+        {
+            0 or 1 => (new RectF(0, 0, 8, 6), shape == 0 ? 0.5f : 0f), // a large panel's shadow: far softer than its corners
+            2 => (new RectF(0, 0, 1.2f, 1.2f), 0.6f),                  // a round badge's shadow
+            3 => (new RectF(0, 0, 4, 0.5f), 0.25f),                    // a pill: its ends meet its sides in one point
+            _ => (new RectF(0, 0, 1, 1), 0.5f),                        // a circle made as a rounded rectangle
+        };
+        var color = Color.Black.WithAlpha(0.3f);
+        if (shape < 3) canvas.FillSoftShadow(r, radius, 1.5f, color);
+        else canvas.FillRoundedRect(r, radius, color);
+
+        float positive = 0, negative = 0;
+        var v = list.Vertices;
+        foreach (var b in list.Batches)
+            for (int i = b.Start; i + 2 < b.Start + b.Count; i += 3)
+            {
+                DrawVertex a = v[b.VertexBase + list.Indices[i]], p = v[b.VertexBase + list.Indices[i + 1]], c = v[b.VertexBase + list.Indices[i + 2]];
+                float area = ((p.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (p.Y - a.Y)) / 2;
+                if (area > 0) positive += area; else negative -= area;
+            }
+        Assert.True(MathF.Min(positive, negative) < 1e-3f, $"folded: {positive} px² one way, {negative} px² the other");
+        // The covered area is the outline's grown by the outer fringe, once.
+        float grow = shape < 3 ? MathF.Min(1.5f * 50, MathF.Min(r.Width, r.Height) * 50) / 2 : 0.5f;
+        float w = r.Width * 50 + 2 * grow, h = r.Height * 50 + 2 * grow, rr = radius * 50 + grow;
+        float expected = w * h - (4 - MathF.PI) * rr * rr;
+        Assert.InRange(MathF.Max(positive, negative), expected * 0.98f, expected * 1.001f);
+    }
 }
