@@ -35,6 +35,16 @@ public static class Lokalizacija
     /// <summary>The stored language ("Engleski" when none is stored).</summary>
     public static string TrenutniJezik => Store.GetString(KljucJezik, Engleski);
 
+    /// <summary>Interface text n in the stored language (shaped for Arabic), or the given English
+    /// words when the language's file lacks it: for texts shown where no loader stands.</summary>
+    public static string InterfejsTekst(int n, string engleski)
+    {
+        var jezik = TrenutniJezik;
+        var tekst = new IzvorTeksta(Interfejs, jezik).Procitaj(n).Tekst;
+        if (string.IsNullOrEmpty(tekst)) return engleski;
+        return jezik == Arapski ? Oblikuj(tekst) : tekst;
+    }
+
     /// <summary>Resource path of a family's file for a language; an empty family is the older
     /// loaders' layout, straight under "Lokalizacija/".</summary>
     public static string Putanja(string porodica, string jezik)

@@ -127,6 +127,9 @@ public sealed class DesktopNativeHelper : INativeHelper
     /// <summary>The game's settings page on the desktop is its permissions file (read afresh at every
     /// check): it is opened in the desktop's editor, and a toast says where it is, so a permission
     /// refused once can be granted again by changing its answer to "granted".</summary>
+    /// <summary>The interface text said before the permissions file's path.</summary>
+    public const int CvorDatotekaDozvola = 215;
+
     public void OpenAppSettings()
     {
         var path = (Platform.Current.Permissions as DesktopPermissions)?.EnsureSettingsFile();
@@ -136,7 +139,7 @@ public sealed class DesktopNativeHelper : INativeHelper
             return;
         }
         Debug.Log("Desktop: the game's permissions are in " + path);
-        ShowToast("Permissions: " + path);
+        ShowToast(frame.localization.Lokalizacija.InterfejsTekst(CvorDatotekaDozvola, "Permissions file:") + " " + path);
         if (!OpenFile(path)) Debug.LogWarning("Desktop: cannot open " + path);
     }
 
