@@ -132,7 +132,7 @@ public static class TutorijalScena
         for (int i = 0; i < T.BrojBalona; i++)
             p.baloncici[i] = TutorijalKit.Baloncic(baloni, "Baloncic" + i, MestoBalona, sadrzaj[i].Cvor, sadrzaj[i].Tekst, sadrzaj[i].Ikona);
 
-        s.Skip = TutorijalKit.Skip(s.HudKoren, new Vector3(3.1f, 7.1f, 0));
+        s.Skip = TutorijalKit.Skip(s.HudKoren, new Vector3(2.95f, 7.1f, 0));
         s.Lodaer = Lodaer(s.HudKoren);
     }
 

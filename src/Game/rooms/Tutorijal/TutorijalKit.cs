@@ -184,7 +184,7 @@ public static class TutorijalKit
     public static GameObject Skip(Transform roditelj, Vector3 mesto, string sloj = SlojHud, int red = 40)
     {
         var go = Hud(SkipIme, roditelj, mesto);
-        var v = new Vector2(2.3f, 0.9f);
+        var v = new Vector2(2.6f, 0.9f);
         go.AddComponent<BoxCollider>().Size = new Vector3(v.X, v.Y, 0.2f);
         var anim = go.AddComponent<Animator>();
         var r = new RectF(-v.X / 2, -v.Y / 2, v.X, v.Y);
@@ -204,7 +204,8 @@ public static class TutorijalKit
                 c.StrokePolyline(s, 0.05f, Palette.Outline.WithAlpha(0.6f) * tint, true);
             }
         }, realno: true);
-        Tekst(go.Transform, SkipIme + "Tekst", new Vector3(-0.3f, 0.02f, -0.01f), CvorSkip, 0.4f, Color.White, sloj, red + 1, v.X - 0.9f, "Skip");
+        // The caption keeps clear of the arrows at the right end, whatever the language's length.
+        Tekst(go.Transform, SkipIme + "Tekst", new Vector3(-0.38f, 0.02f, -0.01f), CvorSkip, 0.4f, Color.White, sloj, red + 1, v.X - 1.1f, "Skip");
         return go;
     }
 }
