@@ -31,9 +31,7 @@ public static class ZembraNufoGame
         SceneManager.Register(minigames.Eggs.EggsScena.BuildIndex, minigames.Eggs.EggsScena.Ime, minigames.Eggs.EggsScena.Build);
         SceneManager.Register(minigames.Eggs.EggsLcdScena.BuildIndex, minigames.Eggs.EggsLcdScena.Ime, minigames.Eggs.EggsLcdScena.Build);
         SceneManager.Register(minigames.Eggs.EggsDizajn.BuildIndex, minigames.Eggs.EggsDizajn.Ime, minigames.Eggs.EggsDizajn.Build);
-        foreach (var name in PrivremeneScene.MiniIgrice)
-            SceneManager.Register(PrivremeneScene.BrojScene(name), name, name == minigames.IksOks.IksOksScena.Ime
-                ? minigames.IksOks.IksOksScena.Build : PrivremeneScene.Naslov(name));
+        SceneManager.Register(minigames.IksOks.IksOksScena.BrojScene, minigames.IksOks.IksOksScena.Ime, minigames.IksOks.IksOksScena.Build);
         SceneManager.Register(4, minigames.Flappy.FlappyScena.Ime, minigames.Flappy.FlappyScena.Build);
         SceneManager.Register(minigames.Spikes.SpikesScena.BuildIndex, minigames.Spikes.SpikesScena.Ime, minigames.Spikes.SpikesScena.Build);
         SceneManager.Register(minigames.WatchOut.WatchOutScena.BuildIndex, minigames.WatchOut.WatchOutScena.Ime, minigames.WatchOut.WatchOutScena.Build);

@@ -107,8 +107,7 @@ public sealed class GPlaySkripta : Behaviour
         {
             loadujIgruPoLoginu = false;
             // The offer after a sign-in: is there a saved game to bring back?
-            var lista = Cloud.List();
-            FetchCallback(Cloud.Available, lista);
+            Dohvati(FetchCallback);
         }
         Report("logovan");
         SettingsProvera();
@@ -130,8 +129,18 @@ public sealed class GPlaySkripta : Behaviour
             return;
         }
         Debug.Log("Settings provera");
-        ImaSaveove(Cloud.List().Count > 0);
+        Dohvati(FetchCallback2);
     }
+
+    /// <summary>The metadata of every saved game, handed to the answer (our cloud answers at once).</summary>
+    private static void Dohvati(Action<CloudStatus, IReadOnlyList<SavedGameInfo>> odgovor)
+    {
+        bool dostupan = Cloud.Available;
+        odgovor(dostupan ? CloudStatus.Success : CloudStatus.InternalError, dostupan ? Cloud.List() : Array.Empty<SavedGameInfo>());
+    }
+
+    /// <summary>The settings' answer: they offer a load only when the fetch worked and found a saved game.</summary>
+    public void FetchCallback2(CloudStatus status, IReadOnlyList<SavedGameInfo> lista) => ImaSaveove(status == CloudStatus.Success && lista.Count > 0);
 
     /// <summary>After a refused sign-in: ten looks, half a second apart, for a sign-in made meanwhile.</summary>
     public System.Collections.IEnumerator ProveraLogovanjaKorutina()
@@ -177,13 +186,13 @@ public sealed class GPlaySkripta : Behaviour
 
     /// <summary>The saved games found after a sign-in drive the sign-in offer: the load question
     /// when there is one, the error dialog when they could not be fetched.</summary>
-    public void FetchCallback(bool uspeh, IReadOnlyList<SavedGameInfo> lista)
+    public void FetchCallback(CloudStatus status, IReadOnlyList<SavedGameInfo> lista)
     {
         var dijalog = LogintoSaveloadgame?.GetComponent<dialogs.LoginDijalogGoogleGameServices>();
         if (dijalog is null) return;
-        if (!uspeh)
+        if (status != CloudStatus.Success)
         {
-            Debug.Log("FetchCallback: the saved games could not be fetched");
+            Debug.Log("FetchCallback: the saved games could not be fetched: " + status);
             dijalog.GreskaKodLogovanja();
             return;
         }
@@ -216,17 +225,13 @@ public sealed class GPlaySkripta : Behaviour
         Debug.Log("Saving progress to the cloud...");
         mSaving = true;
         tekuci = Zahtev.Cuvanje;
-        if (ime is not null) { Snimi(ime); return; }
-        if (!OblakBirac.Prikazi(true, Cloud.List(), izabran => SavedGameSelected(Zahtev.Cuvanje, izabran)))
-        {
-            Debug.LogWarning("Error selecting save game: no screen to pick on");
-            tekuci = Zahtev.Nema;
-        }
+        if (ime is not null) { Otvori(Zahtev.Cuvanje, ime); return; }
+        PrikaziBirac(Zahtev.Cuvanje);
     }
 
     /// <summary>A cloud request that runs from the request to its last answer: a save's picker,
-    /// writing; a load's picker, the question, reading and the write into the store.</summary>
-    private enum Zahtev { Nema, Cuvanje, Ucitavanje }
+    /// opening and writing; a load's picker, the question, opening, reading and the write into the store.</summary>
+    public enum Zahtev { Nema, Cuvanje, Ucitavanje }
     private Zahtev tekuci;
 
     /// <summary>Whether the cloud request under way is still running.</summary>
@@ -252,29 +257,57 @@ public sealed class GPlaySkripta : Behaviour
         Debug.Log("Loading game progress from the cloud.");
         mSaving = false;
         tekuci = Zahtev.Ucitavanje;
-        if (!OblakBirac.Prikazi(false, Cloud.List(), izabran => SavedGameSelected(Zahtev.Ucitavanje, izabran)))
-        {
-            Debug.LogWarning("Error selecting save game: no screen to pick on");
-            tekuci = Zahtev.Nema;
-        }
+        PrikaziBirac(Zahtev.Ucitavanje);
     }
 
-    /// <summary>The picker's answer. Each request carries its own kind, so an answer of a save can
-    /// never be taken for a load's (nor the other way round).</summary>
-    private void SavedGameSelected(Zahtev vrsta, string? izabran)
+    private void PrikaziBirac(Zahtev vrsta)
     {
-        if (izabran is null)
+        if (!OblakBirac.Prikazi(vrsta == Zahtev.Cuvanje, Cloud.List(), (status, izabran) => SavedGameSelected(vrsta, status, izabran)))
+            SavedGameSelected(vrsta, PickerStatus.NoScreen, null);
+    }
+
+    /// <summary>The picker's answer: the saved game chosen, or none for a new one. Each request
+    /// carries its own kind, so an answer of a save can never be taken for a load's (nor the other
+    /// way round).</summary>
+    public void SavedGameSelected(Zahtev vrsta, PickerStatus status, SavedGameInfo? izabran)
+    {
+        if (status != PickerStatus.Selected)
         {
-            Debug.LogWarning("Error selecting save game: Cancelled");
+            Debug.LogWarning("Error selecting save game: " + status);
             Gotovo(vrsta);
             SettingsProvera(); // saved games may have been deleted in the picker
             return;
         }
         bool cuvanje = vrsta == Zahtev.Cuvanje;
-        var ime = izabran.Length > 0 ? izabran : cuvanje ? "save" + Sat.Sada.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture).Replace("-", "m") : "";
-        Debug.Log("opening saved game:  " + ime);
-        if (cuvanje) Snimi(ime);
-        else Ucitaj(ime);
+        var ime = izabran?.Name ?? (cuvanje ? "save" + Sat.Sada.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture).Replace("-", "m") : "");
+        Debug.Log("opening saved game:  " + (izabran?.Name ?? ""));
+        Otvori(vrsta, ime);
+    }
+
+    /// <summary>Opens the saved game of that name (a new one when there is none); the answer comes
+    /// on a later frame, as the service's would.</summary>
+    private void Otvori(Zahtev vrsta, string ime)
+    {
+        SavedGameInfo? otvoren = null;
+        var status = Service.IsAuthenticated ? Cloud.Open(ime, out otvoren) : CloudStatus.AuthenticationError;
+        MainThreadQueue.Enqueue(() => SavedGameOpened(vrsta, status, otvoren));
+    }
+
+    /// <summary>The opened saved game: a save writes a fresh snapshot into it, a load reads it.</summary>
+    public void SavedGameOpened(Zahtev vrsta, CloudStatus status, SavedGameInfo? igra)
+    {
+        bool ide = false;
+        try
+        {
+            if (status != CloudStatus.Success || igra is null)
+            {
+                Debug.LogWarning("Error opening game: " + status);
+                Neuspeh(vrsta);
+                return;
+            }
+            ide = vrsta == Zahtev.Cuvanje ? Zapisi(igra) : Procitaj(igra);
+        }
+        finally { if (!ide) Gotovo(vrsta); }
     }
 
     private void Gotovo(Zahtev vrsta)
@@ -282,42 +315,64 @@ public sealed class GPlaySkripta : Behaviour
         if (tekuci == vrsta) tekuci = Zahtev.Nema;
     }
 
+    private void Neuspeh(Zahtev vrsta)
+    {
+        if (vrsta == Zahtev.Cuvanje) { Toast(false); SettingsProvera(); }
+        else GreskaUcitavanja();
+    }
+
     private static class Sat
     {
         public static DateTime Sada => Clock.Now;
     }
 
-    private void Snimi(string ime)
-    {
-        try { Zapisi(ime); }
-        finally { Gotovo(Zahtev.Cuvanje); }
-    }
-
-    private void Zapisi(string ime)
+    /// <summary>A fresh snapshot into the opened saved game; false when nothing was written.</summary>
+    private bool Zapisi(SavedGameInfo igra)
     {
         var save = SingleInstance.Live(SaveGame.control);
-        if (save is null) { Debug.LogWarning("Error saving game: no snapshot"); Toast(false); return; }
-        Debug.Log("Saving to " + ime);
+        if (save is null) { Debug.LogWarning("Error saving game: no snapshot"); Neuspeh(Zahtev.Cuvanje); return false; }
+        Debug.Log("Saving to " + igra.Name);
         var bajtovi = save.GetPlayerData();
-        string opis = (ime == mAutoSaveName ? ime + " " : "") + "Level : " + economy.levels.LevelKontroler.level + " at "
+        string opis = (igra.Name == mAutoSaveName ? igra.Name + " " : "") + "Level : " + economy.levels.LevelKontroler.level + " at "
                       + Sat.Sada.ToString("g", System.Globalization.CultureInfo.CurrentCulture);
         long vreme = Store.GetInt("ukupnoVremeUApplikaciji", 0);
         Debug.Log("No image avail");
-        bool ok = Cloud.Write(ime, bajtovi, opis, vreme);
-        if (ok) Debug.Log("Game " + opis + " written");
-        else Debug.LogWarning("Error saving game: InternalError");
-        Toast(ok);
-        SettingsProvera();
+        var status = Cloud.Write(igra.Name, bajtovi, opis, vreme) ? CloudStatus.Success : CloudStatus.InternalError;
+        var zapisan = igra with { Description = opis, PlayedSeconds = vreme };
+        MainThreadQueue.Enqueue(() => SavedGameWritten(status, zapisan));
+        return true;
     }
 
-    private void Ucitaj(string ime)
+    /// <summary>The written saved game: the player is told how the save went.</summary>
+    public void SavedGameWritten(CloudStatus status, SavedGameInfo igra)
     {
         try
         {
-            mAutoSaveName = ime;
-            var bajtovi = Cloud.Read(ime);
-            if (bajtovi is null) { Debug.LogWarning("Error reading game: InternalError"); GreskaUcitavanja(); return; }
-            Debug.Log("SaveGameLoaded, success=Success");
+            if (status == CloudStatus.Success) Debug.Log("Game " + igra.Description + " written");
+            else Debug.LogWarning("Error saving game: " + status);
+            Toast(status == CloudStatus.Success);
+            SettingsProvera();
+        }
+        finally { Gotovo(Zahtev.Cuvanje); }
+    }
+
+    /// <summary>Reads the opened saved game's bytes; the loaded game's name becomes the autosave's.</summary>
+    private bool Procitaj(SavedGameInfo igra)
+    {
+        mAutoSaveName = igra.Name;
+        var bajtovi = Cloud.Read(igra.Name);
+        var status = bajtovi is null ? CloudStatus.InternalError : CloudStatus.Success;
+        MainThreadQueue.Enqueue(() => SavedGameLoaded(status, bajtovi));
+        return true;
+    }
+
+    /// <summary>The read saved game: its bytes go into the store, or the player is told they cannot.</summary>
+    public void SavedGameLoaded(CloudStatus status, byte[]? bajtovi)
+    {
+        try
+        {
+            if (status != CloudStatus.Success) { Debug.LogWarning("Error reading game: " + status); GreskaUcitavanja(); return; }
+            Debug.Log("SaveGameLoaded, success=" + status);
             ProcessCloudData(bajtovi);
         }
         finally { Gotovo(Zahtev.Ucitavanje); }

@@ -65,6 +65,8 @@ public sealed class MiscellaneousHelper : Behaviour
 /// <summary>Hooks of the cloud drive's native side; this platform has none.</summary>
 public static class CloudManagementBinder
 {
-    public static void SaveFilesFromCloud(string path) { }
-    public static void InitCloud(string path) { }
+    public static void InitCloud(string appSignature) { }
+    public static bool StateOfCloud(string appSignature) => false;
+    public static void SaveFile(string appSignature) { }
+    public static void SaveFilesFromCloud(string appSignature) { }
 }

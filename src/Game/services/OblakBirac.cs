@@ -22,9 +22,9 @@ public class OblakBirac : EkranSaKlikom
         CvorNaslovCuvanja = 202, CvorNaslovUcitavanja = 203, CvorPitanjeBrisanja = 204, CvorObrisi = 205;
 
     private bool cuvanje, pita, brise;
-    private string? izabran;
+    private SavedGameInfo? izabran;
     private IReadOnlyList<SavedGameInfo> lista = Array.Empty<SavedGameInfo>();
-    private Action<string?> gotovo = _ => { };
+    private Action<PickerStatus, SavedGameInfo?> gotovo = (_, _) => { };
     private TextRenderer? pitanje, opisIzabranog;
     private GameObject? redovi, potvrda, daUcitaj, daObrisi;
 
@@ -32,8 +32,9 @@ public class OblakBirac : EkranSaKlikom
 
     public OblakBirac() => NivoNazad = NivoDijalog;
 
-    /// <summary>Shows the picker in the house; false when there is no house HUD to show it on.</summary>
-    public static bool Prikazi(bool cuvanje, IReadOnlyList<SavedGameInfo> lista, Action<string?> gotovo)
+    /// <summary>Shows the picker in the house; false when there is no house HUD to show it on. Its
+    /// answer: the saved game chosen, none for a new one, or the status it was closed with.</summary>
+    public static bool Prikazi(bool cuvanje, IReadOnlyList<SavedGameInfo> lista, Action<PickerStatus, SavedGameInfo?> gotovo)
     {
         if (GameObject.FindIncludingInactive(Ime) is { } stari) GameObject.Destroy(stari);
         var hud = GameObject.Find("HUD");
@@ -122,26 +123,26 @@ public class OblakBirac : EkranSaKlikom
         c.FillRect(new RectF(-0.3f, 0.15f, 0.6f, 0.35f), Palette.Outline.WithAlpha(0.5f));
     }
 
-    protected override void NazadAkcija() => Zatvori(null);
+    protected override void NazadAkcija() => Zatvori(PickerStatus.Cancelled, null);
 
     public override void KlikNa2DObjekat(string ime)
     {
-        if (ime == "xOblakDugme") { Zatvori(null); return; }
-        if (ime == "OblakNoviDugme" && cuvanje) { Zatvori(""); return; }
-        if (ime == "OblakDaDugme" && pita && !brise) { Zatvori(izabran); return; }
-        if (ime == "OblakBrisiDaDugme" && pita && brise) { Obrisi(izabran!); return; }
+        if (ime == "xOblakDugme") { Zatvori(PickerStatus.Cancelled, null); return; }
+        if (ime == "OblakNoviDugme" && cuvanje) { Zatvori(PickerStatus.Selected, null); return; }
+        if (ime == "OblakDaDugme" && pita && !brise) { Zatvori(PickerStatus.Selected, izabran); return; }
+        if (ime == "OblakBrisiDaDugme" && pita && brise) { Obrisi(izabran!.Name); return; }
         if (pita) return;
         bool brisanje = ime.StartsWith("OblakBrisi", StringComparison.Ordinal);
         var broj = brisanje ? ime.AsSpan(10) : ime.StartsWith("OblakRed", StringComparison.Ordinal) ? ime.AsSpan(8) : default;
         if (broj.IsEmpty || !int.TryParse(broj, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int i) || i >= Vidljivih) return;
-        if (cuvanje && !brisanje) { Zatvori(lista[i].Name); return; }
+        if (cuvanje && !brisanje) { Zatvori(PickerStatus.Selected, lista[i]); return; }
         // A load replaces the game and a deletion loses a saved game: the player says so once more.
         Pitaj(lista[i], brisanje);
     }
 
     private void Pitaj(SavedGameInfo s, bool brisanje)
     {
-        (izabran, pita, brise) = (s.Name, true, brisanje);
+        (izabran, pita, brise) = (s, true, brisanje);
         if (opisIzabranog is not null) opisIzabranog.Text = s.Description.Length > 0 ? s.Description : s.Name;
         if (pitanje is not null)
             pitanje.Text = brisanje ? Rec(CvorPitanjeBrisanja, "Delete this saved game?") : Rec(CvorPitanje, "Load this game? Your progress now will be replaced.");
@@ -155,7 +156,7 @@ public class OblakBirac : EkranSaKlikom
     private void Obrisi(string ime)
     {
         var g = gotovo;
-        gotovo = _ => { };
+        gotovo = (_, _) => { };
         var cloud = Platform.Current.Cloud;
         if (!cloud.Delete(ime)) Debug.LogWarning("Cloud: deleting " + ime + " failed");
         Prikazi(cuvanje, cloud.List(), g);
@@ -165,16 +166,16 @@ public class OblakBirac : EkranSaKlikom
     protected override void OnDestroy()
     {
         var g = gotovo;
-        gotovo = _ => { };
-        g(null);
+        gotovo = (_, _) => { };
+        g(PickerStatus.Cancelled, null);
     }
 
-    private void Zatvori(string? ime)
+    private void Zatvori(PickerStatus status, SavedGameInfo? izabrana)
     {
         var g = gotovo;
-        gotovo = _ => { };
+        gotovo = (_, _) => { };
         GameObject.Destroy(GameObject);
-        g(ime);
+        g(status, izabrana);
     }
 }
 

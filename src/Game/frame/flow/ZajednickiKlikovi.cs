@@ -15,7 +15,7 @@ public static class ZajednickiKlikovi
             case "LevelDugme": Poruka(zvuk, nameof(K.UpaliLevelInfo)); return true;
             case "ScreenshotDugme":
                 zvuk?.PustiZvuk(2);
-                GameObject.Find("ScreenshotKontroler")?.SendMessage("Slikaj");
+                Slikaj();
                 return true;
             case "SlikajSeDugme":
                 zvuk?.PustiZvuk(0);
@@ -29,6 +29,9 @@ public static class ZajednickiKlikovi
             default: return false;
         }
     }
+
+    /// <summary>A picture of the screen, taken by the screenshot controller.</summary>
+    public static void Slikaj() => GameObject.Find("ScreenshotKontroler")?.SendMessage("Slikaj");
 
     public static void Poruka(ZvuciSve? zvuk, string poruka)
     {

@@ -269,11 +269,14 @@ public class KupatiloSoba : KupatiloMehanika
             case "DecorDugme":
                 if (!piskiTrenutno) ZajednickiKlikovi.Poruka(kojiZvuk, nameof(K.UpaliDecorSobuKupatilo));
                 return;
+            case "ScreenshotDugme": kojiZvuk?.PustiZvuk(2); TakeScreenshot(); return;
             case "RecordVideosDugme": Kamkorder("SnimanjeDugme"); return;
             case "WatchVideosDugme": Kamkorder("PrikaziVideoKlipove"); return;
         }
         ZajednickiKlikovi.Obradi(ime, kojiZvuk);
     }
+
+    public void TakeScreenshot() => ZajednickiKlikovi.Slikaj();
 
     private void Kamkorder(string poruka)
     {

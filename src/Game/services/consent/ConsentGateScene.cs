@@ -109,6 +109,7 @@ public static class ConsentGateScene
         var confirm = ConsentLook.Button(card, NeutralAgeScreenController.ConfirmButton, new Vector3(0, -6.0f, -0.05f), new Vector2(5.4f, 1.3f),
             Palette.Orange, Order + 5, 0.6f, enabled: () => screen.ConfirmInteractable);
         Localised(confirm, LocalizationManager.AgeConfirm);
+        screen.confirmBtn = confirm.Transform.Parent?.GameObject;
         return screen;
     }
 

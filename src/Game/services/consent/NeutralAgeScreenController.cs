@@ -26,6 +26,8 @@ public sealed class NeutralAgeScreenController : EkranSaKlikom
     public float alphaFactor = 0.55f;
     public int initilAge = 18;
     public int startYear = 1900;
+    /// <summary>The confirm button; a tap on it runs <see cref="ConfirmBtnClicked"/> while a real year is selected.</summary>
+    public GameObject? confirmBtn;
 
     /// <summary>Receives the confirmed age.</summary>
     public Action<int>? acceptBtnAction;
@@ -270,7 +272,7 @@ public sealed class NeutralAgeScreenController : EkranSaKlikom
 
     public override void KlikNa2DObjekat(string ime)
     {
-        if (ime == ConfirmButton && confirmInteractable) ConfirmBtnClicked();
+        if (ime == (confirmBtn?.Name ?? ConfirmButton) && confirmInteractable) ConfirmBtnClicked();
     }
 
     public void ConfirmBtnClicked()

@@ -6,10 +6,18 @@ namespace ZembraNufo.Game.services.platform;
 /// <summary>A saved game in the cloud: its name, description, total play time and when it was written.</summary>
 public sealed record SavedGameInfo(string Name, string Description, long PlayedSeconds, DateTime WrittenUtc);
 
+/// <summary>How the saved-games picker ended: a saved game (or a new one) chosen, closed, or no screen to pick on.</summary>
+public enum PickerStatus { Selected, Cancelled, NoScreen }
+
+/// <summary>How a request to the saved games ended; its name goes into the log.</summary>
+public enum CloudStatus { Success, InternalError, AuthenticationError, BadInputError }
+
 /// <summary>The saved-games side of the game service: snapshot blobs with their metadata.</summary>
 public interface ICloudSaves
 {
     IReadOnlyList<SavedGameInfo> List();
+    /// <summary>Opens the saved game of that name, or a new, empty one when there is none yet.</summary>
+    CloudStatus Open(string name, out SavedGameInfo? game);
     /// <summary>Whether the saved games can be reached at all (false: the list is empty because they cannot).</summary>
     bool Available { get; }
     bool Write(string name, byte[] data, string description, long playedSeconds);
@@ -66,6 +74,15 @@ public sealed class FolderCloudSaves : ICloudSaves
     }
 
     public static bool ValidName(string name) => name.Length is > 0 and <= 64 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
+
+    public CloudStatus Open(string name, out SavedGameInfo? game)
+    {
+        game = null;
+        if (!ValidName(name)) return CloudStatus.BadInputError;
+        if (!Available) return CloudStatus.InternalError;
+        game = List().FirstOrDefault(s => s.Name == name) ?? new SavedGameInfo(name, "", 0, default);
+        return CloudStatus.Success;
+    }
 
     public IReadOnlyList<SavedGameInfo> List()
     {

@@ -1,5 +1,6 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.services;
 using ZembraNufo.Game.services.platform;
 using ZembraNufo.Game.Tests.services;
@@ -158,6 +159,48 @@ public class OblakTests
         game.RunFrames(5);
         Assert.Equal(500, Store.GetInt("brojKoina", 0));
         Assert.True(game.IsShown("14ErrorSavingGame"));
+    }
+
+    [Fact]
+    public void After_a_load_a_save_into_the_same_saved_game_carries_its_name_and_a_refused_open_changes_nothing()
+    {
+        var platform = new FakePlatform();
+        using var game = Settings(platform, s => s.SetInt("brojKoina", 700));
+        game.Tap("SignInDugme");
+        game.RunFrames(2);
+        game.Tap("SaveDugme");
+        game.RunFrames(2);
+        game.Tap("OblakNoviDugme");
+        game.RunFrames(3);
+        var ime = Assert.Single(Platform.Current.Cloud.List()).Name;
+        Assert.StartsWith("Level : ", Platform.Current.Cloud.List()[0].Description);
+        game.Tap("OKDugme");
+        game.RunFrames(2);
+        game.Tap("LoadDugme");
+        game.RunFrames(2);
+        game.Tap("OblakRed0");
+        game.Tap("OblakDaDugme");
+        Assert.True(game.RunUntil(() => Debug.Contains("Merging with existing game progress."), 5));
+        Assert.True(game.RunUntilScene(1, 5));
+        game.RunFrames(3);
+
+        GPlaySkripta.instance!.AutoSave(); // into the saved game just loaded, not a new one
+        game.RunFrames(3);
+        Assert.StartsWith(ime + " Level : ", Assert.Single(Platform.Current.Cloud.List()).Description);
+
+        // The platform's sign-in lapsed: the picker still opens, the open is refused, nothing changes.
+        platform.GameService.IsAuthenticated = false;
+        Novcanik.Dodaj(50);
+        game.RunFrames(2);
+        int koini = Store.GetInt("brojKoina", 0);
+        GPlaySkripta.instance!._LoadFromCloud();
+        game.RunFrames(2);
+        game.Tap("OblakRed0");
+        game.Tap("OblakDaDugme");
+        game.RunFrames(5);
+        Assert.True(Debug.Contains("Error opening game: AuthenticationError"));
+        Assert.Equal(koini, Store.GetInt("brojKoina", 0));
+        Assert.False(GPlaySkripta.instance!.OblakRadi);
     }
 
     [Theory]
