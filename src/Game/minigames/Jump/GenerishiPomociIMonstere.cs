@@ -24,7 +24,38 @@ public class GenerishiPomociIMonstere : Behaviour
     public const int NovcicSvaki = 4;
 
     public readonly Dictionary<VrstaPomoci, PomociPul> Pulovi = new();
+    public FederiSve? FederiHolder1 => Pul<FederiSve>(VrstaPomoci.Feder);
+    public TrampolineSve? TrampolineHolder1 => Pul<TrampolineSve>(VrstaPomoci.Odskocna);
+    public EliseSve? EliseHolder1 => Pul<EliseSve>(VrstaPomoci.Elisa);
+    public RaketeSve? RaketeHolder1 => Pul<RaketeSve>(VrstaPomoci.Raketa);
+    public MonsteriSve? MonsteriHolder1 => Pul<MonsteriSve>(VrstaPomoci.Monster);
+    public SveKoske? KoskeHolder => Pul<SveKoske>(VrstaPomoci.Koska);
+    public MagnetiSve? MagnetiHolder1 => Pul<MagnetiSve>(VrstaPomoci.Magnet);
+    public StitoviSve? StitoviHolder1 => Pul<StitoviSve>(VrstaPomoci.Stit);
+    public DupliPoeniSve? DupliHolder1 => Pul<DupliPoeniSve>(VrstaPomoci.Dupli);
     public KontrolaPlatformi? Kontrola;
+
+    private T? Pul<T>(VrstaPomoci v) where T : PomociPul => Pulovi.GetValueOrDefault(v) as T;
+
+    /// <summary>The pool for an item kind (its holder's own class where the kind has one).</summary>
+    public static PomociPul NoviPul(GameObject holder, VrstaPomoci v)
+    {
+        PomociPul pul = v switch
+        {
+            VrstaPomoci.Feder => holder.AddComponent<FederiSve>(),
+            VrstaPomoci.Odskocna => holder.AddComponent<TrampolineSve>(),
+            VrstaPomoci.Elisa => holder.AddComponent<EliseSve>(),
+            VrstaPomoci.Raketa => holder.AddComponent<RaketeSve>(),
+            VrstaPomoci.Monster => holder.AddComponent<MonsteriSve>(),
+            VrstaPomoci.Koska => holder.AddComponent<SveKoske>(),
+            VrstaPomoci.Magnet => holder.AddComponent<MagnetiSve>(),
+            VrstaPomoci.Stit => holder.AddComponent<StitoviSve>(),
+            VrstaPomoci.Dupli => holder.AddComponent<DupliPoeniSve>(),
+            _ => holder.AddComponent<PomociPul>(),
+        };
+        pul.Vrsta = v;
+        return pul;
+    }
 
     private Random Slucaj => Kontrola?.slucaj ?? Random.Shared;
     private int R(int n) => Slucaj.Next(n);
@@ -141,6 +172,15 @@ public class PomociPul : Behaviour
     }
 }
 
+public sealed class FederiSve : PomociPul { }
+public sealed class TrampolineSve : PomociPul { }
+public sealed class EliseSve : PomociPul { }
+public sealed class RaketeSve : PomociPul { }
+public sealed class MonsteriSve : PomociPul { }
+public sealed class MagnetiSve : PomociPul { }
+public sealed class StitoviSve : PomociPul { }
+public sealed class DupliPoeniSve : PomociPul { }
+
 /// <summary>An item's root goes back to its pool once it has dropped below the view.</summary>
 public class UgasiCaleta : IzlaziIzKadra
 {
@@ -215,8 +255,8 @@ public class Koska : Behaviour
     }
 }
 
-/// <summary>The bones' holder: counts the bones taken this game.</summary>
-public class SveKoske : Behaviour
+/// <summary>The bones' holder: its pool, and the count of the bones taken this game.</summary>
+public sealed class SveKoske : PomociPul
 {
     public static int BrojKoske;
 

@@ -21,6 +21,14 @@ public class HudSkripta : EkranSaKlikom
     public GameObject? Tutorijal;
 
     public string rez => rez2dKamera;
+    /// <summary>The key was still absent when the scene opened (the very first game): the first tap shows the hints.</summary>
+    public bool prvaIgra;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        prvaIgra = !Store.HasKey(KontrolaPlatformi.KljucTutorijal);
+    }
 
     public HudSkripta() => NivoNazad = NivoSoba;
 
@@ -49,11 +57,9 @@ public class HudSkripta : EkranSaKlikom
         dugme?.Play();
         tapToJumpBlokada.SetActive(false);
         Pas?.SendMessage(nameof(Pudla.OmoguciPocetakIgre));
-        if (!Store.HasKey(KontrolaPlatformi.KljucTutorijal))
-        {
-            Store.SetString(KontrolaPlatformi.KljucTutorijal, "aaa");
-            Tutorijal?.SetActive(true);
-        }
+        if (!Store.HasKey(KontrolaPlatformi.KljucTutorijal)) Store.SetString(KontrolaPlatformi.KljucTutorijal, "aaa");
+        if (prvaIgra) Tutorijal?.SetActive(true);
+        prvaIgra = false;
     }
 
     protected override void Update()
@@ -133,5 +139,94 @@ public class OblakSprite : Behaviour
             if (roditelj is null) Debug.Log("OblakSprite: nema grupe");
             else roditelj.SendMessage(nameof(Oblak.IdiGore));
         }
+    }
+}
+
+/// <summary>A background piece (a balloon far off): once it lies below the view it asks its group to move up.</summary>
+public class PozadinskiDelovi : Behaviour
+{
+    public float Poluvisina = 0.7f;
+
+    protected override void Update()
+    {
+        var kam = Camera.Main;
+        if (kam is null) return;
+        if (Transform.Position.Y + Poluvisina < kam.Transform.Position.Y - kam.OrthographicSize)
+            Transform.Parent?.GameObject.SendMessage(nameof(Oblak.IdiGore));
+    }
+}
+
+/// <summary>Puts its sprite behind everything ("Zadnji").</summary>
+public class izaSvega : Behaviour
+{
+    protected override void Start()
+    {
+        if (GetComponent<Renderer>() is { } r) r.SortingLayerName = ArkadaScena.SlojZadnji;
+    }
+}
+
+/// <summary>A particle effect's drawing order.</summary>
+public class ParticleSorting : Behaviour
+{
+    public int Brojka = 9;
+
+    protected override void Start()
+    {
+        if (GetComponent<Renderer>() is { } r) r.SortingOrder = Brojka;
+    }
+}
+
+/// <summary>A text's sorting layer and order, set at start and again on <see cref="RefreshText"/>.</summary>
+public class TextLayer : Behaviour
+{
+    public string NazivLayera = "Default";
+    public int sortingOrder;
+
+    /// <summary>Puts a text on a layer now (keeping its order) and keeps it there.</summary>
+    public static TextLayer Na(TextRenderer t, string sloj)
+    {
+        var l = t.GameObject.AddComponent<TextLayer>();
+        l.NazivLayera = sloj;
+        l.sortingOrder = t.SortingOrder;
+        l.RefreshText();
+        return l;
+    }
+
+    protected override void Start() => RefreshText();
+
+    public void RefreshText()
+    {
+        if (GetComponent<TextRenderer>() is { } t)
+        {
+            t.SortingLayerName = NazivLayera;
+            t.SortingOrder = sortingOrder;
+        }
+    }
+}
+
+/// <summary>The jumping game's pause menu: resume (also the back key) wakes the pet; restart and
+/// exit let time run and leave one frame later, with the game no longer stopped.</summary>
+public sealed class PauzaJump : PauseScript
+{
+    public PauzaJump() => Nastavljeno += () => GameObject.Find(Pudla.ImeObjekta)?.SendMessage(nameof(Pudla.Odpauziraj));
+
+    public override void KlikNa2DObjekat(string ime)
+    {
+        if (ime is not (RestartDugme or ExitDugme))
+        {
+            base.KlikNa2DObjekat(ime);
+            return;
+        }
+        KlikZvuk?.Play();
+        Time.TimeScale = 1f;
+        StartCoroutine(Izadji(ime == RestartDugme));
+    }
+
+    private System.Collections.IEnumerator Izadji(bool ponovo)
+    {
+        yield return null;
+        Pudla.Mrtav = false;
+        if (ponovo) ArkadaScena.Ponovo();
+        else ArkadaScena.UKucu(loader);
     }
 }

@@ -81,9 +81,9 @@ public static class JumpScena
             Kit.Star(c, new Vector2(-3.75f, 0), 0.32f, Palette.Sunny * tint);
         });
         ljubimac.PoeniText = ArkadaEkrani.Natpis(hud.Transform, "PoeniText", new Vector3(-2.25f, 7.05f, 0), 0.62f, Palette.Outline, 2.8f, "0");
-        ljubimac.PoeniText.SortingLayerName = SlojHud;
+        TextLayer.Na(ljubimac.PoeniText, SlojHud);
         ljubimac.brojCoina = ArkadaEkrani.Natpis(hud.Transform, "brojCoina", new Vector3(1.35f, 7.05f, 0), 0.62f, Palette.Orange, 1.8f, "0");
-        ljubimac.brojCoina.SortingLayerName = SlojHud;
+        TextLayer.Na(ljubimac.brojCoina, SlojHud);
         ljubimac.brojCoina.OutlineColor = Palette.Outline.WithAlpha(0.5f);
         ArkadaEkrani.PauzaDugme(hud.Transform, new Vector3(3.55f, 7.05f, 0));
         var (blokada, tutorijalHud) = StartniEkran(hud.Transform, tekstovi);
@@ -97,8 +97,7 @@ public static class JumpScena
         ljubimac.ScoreText = ekranKraja.Skor;
         ljubimac.HighScoreText = ekranKraja.Najbolji;
         ljubimac.brojCoinaFinal = ekranKraja.Koini;
-        var pauza = ArkadaEkrani.Pauza(osnova, tekstovi, hud);
-        pauza.Nastavljeno += () => GameObject.Find(Pudla.ImeObjekta)?.SendMessage(nameof(Pudla.Odpauziraj));
+        var pauza = ArkadaEkrani.Pauza<PauzaJump>(osnova, tekstovi, hud);
         ljubimac.PauzaEkran = pauza.GameObject;
 
         tekstovi.Loader<XMLJump>(new GameObject("XMLJump"));
@@ -211,8 +210,17 @@ public static class JumpScena
     private static PlatformePul PulPlatformi(VrstaPlatforme v, int koliko, GenerishiPomociIMonstere pomoci, KontrolaPlatformi kontrola)
     {
         var holder = new GameObject("Holder" + v);
-        var pul = holder.AddComponent<PlatformePul>();
-        pul.Vrsta = v;
+        PlatformePul pul = v switch
+        {
+            VrstaPlatforme.Obicna => holder.AddComponent<HolderObicnePlatforme>(),
+            VrstaPlatforme.Lazna => holder.AddComponent<HolderLaznePlatforme>(),
+            VrstaPlatforme.Lazna2 => holder.AddComponent<HolderLazne2>(),
+            VrstaPlatforme.Prekidac => holder.AddComponent<HolderPrekidaciPlatforme>(),
+            VrstaPlatforme.GoreDole => holder.AddComponent<HolderGoreDolePlatforme>(),
+            VrstaPlatforme.LevoDesno => holder.AddComponent<HolderLevoDesnoPlatforme>(),
+            VrstaPlatforme.LevoDesno2 => holder.AddComponent<HolderLevoDesno2Platforme>(),
+            _ => holder.AddComponent<HolderNestajajuceplatforme>(),
+        };
         pul.slucaj = kontrola.slucaj;
         if (v == VrstaPlatforme.Obicna) pul.PomociIMonsteriHolder = pomoci;
         for (int i = 0; i < koliko; i++)
@@ -346,9 +354,7 @@ public static class JumpScena
     private static PomociPul PulPomoci(VrstaPomoci v, int koliko)
     {
         var holder = new GameObject("Pomoci" + v);
-        var pul = holder.AddComponent<PomociPul>();
-        pul.Vrsta = v;
-        if (v == VrstaPomoci.Koska) holder.AddComponent<SveKoske>();
+        var pul = GenerishiPomociIMonstere.NoviPul(holder, v);
         for (int i = 0; i < koliko; i++)
         {
             if (v == VrstaPomoci.Koska)
@@ -533,8 +539,9 @@ public static class JumpScena
         var go = new GameObject("Nebo", kamera);
         go.Transform.LocalPosition = new Vector3(0, 0, 30);
         var r = go.AddComponent<ShapeRenderer>();
-        r.SortingLayerName = ArkadaScena.SlojPozadina;
+        r.SortingLayerName = ArkadaScena.SlojZadnji;
         r.SortingOrder = 0;
+        go.AddComponent<izaSvega>();
         r.Bounds = new RectF(-3.2f, -5.2f, 6.4f, 10.4f);
         r.Shape = (c, tint) =>
         {
@@ -579,7 +586,28 @@ public static class JumpScena
                 c.FillEllipse(new Vector2(-0.5f, 0.3f) * s, new Vector2(0.7f, 0.55f) * s, bela);
                 c.FillEllipse(new Vector2(0.45f, 0.4f) * s, new Vector2(0.8f, 0.7f) * s, bela);
             };
+            if (i % 3 == 1) Balon(grupa.Transform, -x * 0.8f, 1.6f, i);
         }
+    }
+
+    /// <summary>A far-off hot-air balloon in a cloud group, swaying as it floats.</summary>
+    private static void Balon(Transform grupa, float x, float y, int i)
+    {
+        var go = new GameObject("Balon" + i, grupa);
+        go.Transform.LocalPosition = new Vector3(x, y, 0.5f);
+        go.AddComponent<PozadinskiDelovi>();
+        var boja = (i / 3 % 3) switch { 0 => Palette.Coral, 1 => Palette.Sunny, _ => Palette.Purple };
+        Crtez(go, ArkadaScena.SlojPozadina, 2, new RectF(-0.5f, -0.75f, 1f, 1.5f), (c, tint, t) =>
+        {
+            c.PushTransform(Matrix3x2.CreateTranslation(0.05f * MathF.Sin(t * 0.7f + i), 0.06f * MathF.Sin(t * 0.9f + i)));
+            var b = boja.WithAlpha(0.75f) * tint;
+            c.FillEllipse(new Vector2(0, 0.2f), new Vector2(0.36f, 0.42f), b);
+            c.FillEllipse(new Vector2(0, 0.2f), new Vector2(0.13f, 0.42f), Color.White.WithAlpha(0.35f) * tint);
+            c.StrokeLine(new Vector2(-0.2f, -0.15f), new Vector2(-0.09f, -0.42f), 0.025f, Palette.OutlineSoft.WithAlpha(0.7f) * tint);
+            c.StrokeLine(new Vector2(0.2f, -0.15f), new Vector2(0.09f, -0.42f), 0.025f, Palette.OutlineSoft.WithAlpha(0.7f) * tint);
+            c.FillRoundedRect(new RectF(-0.1f, -0.56f, 0.2f, 0.15f), 0.03f, Palette.Shade(Palette.Orange, -0.3f).WithAlpha(0.8f) * tint);
+            c.PopTransform();
+        });
     }
 
     // ---- the start overlay --------------------------------------------------------------------
@@ -598,17 +626,17 @@ public static class JumpScena
             Strelica(c, new Vector2(2.9f, -1.2f), 1, t, tint);
         }, realno: true);
         var naslov = ArkadaEkrani.Natpis(karta.Transform, "DodirniTekst", new Vector3(0, 1.55f, -0.02f), 0.78f, Palette.Orange, 6.4f);
-        naslov.SortingLayerName = SlojHud;
+        TextLayer.Na(naslov, SlojHud);
         naslov.OutlineColor = Palette.Outline.WithAlpha(0.6f);
         tekstovi.Dodaj(naslov, CvorDodirni);
         foreach (var (ime, cvor, y) in new[] { ("Uputstvo1", CvorNagni, 0.6f), ("Uputstvo2", CvorPomoci, -0.25f), ("Uputstvo3", CvorMonsteri, -1.1f) })
         {
             var u = ArkadaEkrani.Natpis(karta.Transform, ime, new Vector3(0, y, -0.02f), 0.36f, Palette.Outline, 4.8f);
-            u.SortingLayerName = SlojHud;
+            TextLayer.Na(u, SlojHud);
             tekstovi.Dodaj(u, cvor);
         }
         var nePadni = ArkadaEkrani.Natpis(karta.Transform, "Uputstvo4", new Vector3(0, -1.8f, -0.02f), 0.42f, Palette.Coral, 4.8f);
-        nePadni.SortingLayerName = SlojHud;
+        TextLayer.Na(nePadni, SlojHud);
         tekstovi.Dodaj(nePadni, CvorNePadni);
 
         // the first game's hints, shown from the first tap for a few seconds
@@ -620,7 +648,7 @@ public static class JumpScena
             Strelica(c, new Vector2(3.3f, 0), 1, t, tint);
         }, realno: true);
         var tutTekst = ArkadaEkrani.Natpis(tut.Transform, "TutorijalTekst", new Vector3(0, 0, -0.02f), 0.34f, Palette.Outline, 5.6f);
-        tutTekst.SortingLayerName = SlojHud;
+        TextLayer.Na(tutTekst, SlojHud);
         tekstovi.Dodaj(tutTekst, CvorNagni);
         tut.AddComponent<SkloniPosle>().Sekundi = 6;
         tut.SetActive(false);

@@ -22,6 +22,14 @@ public class KontrolaPlatformi : Behaviour
 
     public GameObject? Tutorijal;
     public readonly Dictionary<VrstaPlatforme, PlatformePul> Pulovi = new();
+    public HolderObicnePlatforme? Obicne => Pul<HolderObicnePlatforme>(VrstaPlatforme.Obicna);
+    public HolderLevoDesnoPlatforme? LevoDesno => Pul<HolderLevoDesnoPlatforme>(VrstaPlatforme.LevoDesno);
+    public HolderPrekidaciPlatforme? Prekidaci => Pul<HolderPrekidaciPlatforme>(VrstaPlatforme.Prekidac);
+    public HolderLaznePlatforme? Lazne => Pul<HolderLaznePlatforme>(VrstaPlatforme.Lazna);
+    public HolderGoreDolePlatforme? GoreDole => Pul<HolderGoreDolePlatforme>(VrstaPlatforme.GoreDole);
+    public HolderNestajajuceplatforme? Nestajajuce => Pul<HolderNestajajuceplatforme>(VrstaPlatforme.Nestajuca);
+    public HolderLevoDesno2Platforme? LevoDesno2 => Pul<HolderLevoDesno2Platforme>(VrstaPlatforme.LevoDesno2);
+    public HolderLazne2? Lazne2 => Pul<HolderLazne2>(VrstaPlatforme.Lazna2);
     public float[] PozicijeX = new float[6];
     public Pudla? PudlicaSkripta;
     public GenerishiPomociIMonstere? Pomoci;
@@ -37,10 +45,10 @@ public class KontrolaPlatformi : Behaviour
     protected override void Start()
     {
         Array.Copy(Kolone, PozicijeX, 6);
-        PrekidaciHolder.Resetuj();
         if (!Store.HasKey(KljucTutorijal))
         {
-            // the tutorial group holds its own platforms; the key is written by the first tap
+            // the very first game: the tutorial group holds its own platforms
+            Store.SetString(KljucTutorijal, "aaa");
             Tutorijal?.SetActive(true);
             return;
         }
@@ -52,6 +60,8 @@ public class KontrolaPlatformi : Behaviour
             P(PozicijeX[R(3, 6)], y, 1);
         }
     }
+
+    private T? Pul<T>(VrstaPlatforme v) where T : PlatformePul => Pulovi.GetValueOrDefault(v) as T;
 
     private int R(int od, int doIskljucivo) => slucaj.Next(od, doIskljucivo);
     private float Kol() => PozicijeX[R(0, 6)];
@@ -175,130 +185,178 @@ public class KontrolaPlatformi : Behaviour
         P(Kol(), b, 1); P(Kol(), b + 2, 5); P(Kol(), b + 4, 8);
     }
 
+    /// <summary>The nine shapes of plain platforms, in their draw order.</summary>
     private void Oblik(int i, float b)
     {
-        float X0 = PozicijeX[0], X1 = PozicijeX[1], X2 = PozicijeX[2], X3 = PozicijeX[3], X4 = PozicijeX[4], X5 = PozicijeX[5];
         Zapisi(b, "oblik" + i);
-        switch (i)
-        {
-            case 0: P(0, b, 0); P(0, b + 4, 0); P(X0, b + 1.33f, 0); P(X5, b + 2.66f, 0); break;
-            case 1:
-                P(0, b, 29); P(-1, b + 1, 0); P(1, b + 1, 0); P(-1.6f, b + 2, 0); P(1.6f, b + 2, 0);
-                P(-1, b + 2.8f, 30); P(1, b + 2.8f, 0); P(0, b + 2.2f, 0);
-                break;
-            case 2: P(2, b, 29); P(-1, b + 1, 0); P(1, b + 1, 0); P(0, b + 2, 0); P(-1, b + 3, 0); P(1, b + 3, 0); P(-2, b + 4, 29); break;
-            case 3:
-                P(X0, b, 29); F(X1, b + 0.5f); P(X2, b + 1, 1); F(X3, b + 1.5f); P(X4, b + 2, 1);
-                F(X5, b + 2.5f); P(X4, b + 3, 1); F(X3, b + 3.5f); P(X2, b + 4, 1); F(X1, b + 4.5f);
-                break;
-            case 4: P(0, b, 0); P(0, b + 4, 0); F(X0, b + 1.33f); F(X5, b + 2.66f); P(X5, b + 1.33f, 0); P(X0, b + 2.66f, 0); break;
-            case 5: P(X0, b, 0); P(X5, b + 4, 0); L(0, b + 2); break;
-            case 6: P(X0, b, 0); P(X5, b + 4, 0); P(0, b + 2, 0); F(X0, b + 2); F(X5, b + 2); break;
-            case 7: P(X0, b, 0); P(X5, b + 4, 0); P(X0, b + 4, 0); P(0, b + 2, 0); F(X0, b + 2); F(X5, b + 2); F(X5, b); break;
-            default: P(0, b + 4, 0); P(0, b + 2, 0); S(0, b); break;
-        }
+        Action<float>[] oblici = { ObicneKvadrat, ObicneSrce, ObicneX, ObicneShiljak, ObicneKvadrat2, ObicneKvadrat3, ObicneKvadrat4, ObicneKvadrat5, ObicneKvadrat6 };
+        oblici[Math.Clamp(i, 0, oblici.Length - 1)](b);
     }
+
+    private float X(int i) => PozicijeX[i];
+
+    public void ObicneKvadrat(float b) { P(0, b, 0); P(0, b + 4, 0); P(X(0), b + 1.33f, 0); P(X(5), b + 2.66f, 0); }
+
+    public void ObicneSrce(float b)
+    {
+        P(0, b, 29); P(-1, b + 1, 0); P(1, b + 1, 0); P(-1.6f, b + 2, 0); P(1.6f, b + 2, 0);
+        P(-1, b + 2.8f, 30); P(1, b + 2.8f, 0); P(0, b + 2.2f, 0);
+    }
+
+    public void ObicneX(float b) { P(2, b, 29); P(-1, b + 1, 0); P(1, b + 1, 0); P(0, b + 2, 0); P(-1, b + 3, 0); P(1, b + 3, 0); P(-2, b + 4, 29); }
+
+    public void ObicneShiljak(float b)
+    {
+        P(X(0), b, 29); F(X(1), b + 0.5f); P(X(2), b + 1, 1); F(X(3), b + 1.5f); P(X(4), b + 2, 1);
+        F(X(5), b + 2.5f); P(X(4), b + 3, 1); F(X(3), b + 3.5f); P(X(2), b + 4, 1); F(X(1), b + 4.5f);
+    }
+
+    public void ObicneKvadrat2(float b) { P(0, b, 0); P(0, b + 4, 0); F(X(0), b + 1.33f); F(X(5), b + 2.66f); P(X(5), b + 1.33f, 0); P(X(0), b + 2.66f, 0); }
+    public void ObicneKvadrat3(float b) { P(X(0), b, 0); P(X(5), b + 4, 0); L(0, b + 2); }
+    public void ObicneKvadrat4(float b) { P(X(0), b, 0); P(X(5), b + 4, 0); P(0, b + 2, 0); F(X(0), b + 2); F(X(5), b + 2); }
+    public void ObicneKvadrat5(float b) { P(X(0), b, 0); P(X(5), b + 4, 0); P(X(0), b + 4, 0); P(0, b + 2, 0); F(X(0), b + 2); F(X(5), b + 2); F(X(5), b); }
+    public void ObicneKvadrat6(float b) { P(0, b + 4, 0); P(0, b + 2, 0); S(0, b); }
 
     private void LaznaDeonica(float b)
     {
         int r = R(0, 75);
-        if (r < 25)
-        {
-            Zapisi(b, "lazni redovi");
-            P(Kol(), b, 0); F(Kol(), b + 1); P(Kol(), b + 2, 0); F(Kol(), b + 3); P(Kol(), b + 4, 0);
-        }
-        else if (r < 50)
-        {
-            Zapisi(b, "lazni romb");
-            P(-2, b, 30); P(2, b, 21); F(-1, b + 1); F(1, b + 1); P(0, b + 2, 21); F(-1, b + 3); F(1, b + 3); P(-2, b + 4, 21); P(2, b + 4, 30);
-        }
-        else
-        {
-            Zapisi(b, "lazno srce");
-            P(0, b, 0); F(-1, b + 1); F(1, b + 1); P(-1.6f, b + 2, 30); P(1.6f, b + 2, 30); F(-1, b + 2.8f); P(1, b + 2.8f, 1); F(0, b + 2.2f);
-        }
+        if (r < 25) GenerisiLazneSpec1(b);
+        else if (r < 50) GenerisiLazneSpec4(b);
+        else GenerisiLazneSpec3(b);
+    }
+
+    public void GenerisiLazneSpec1(float b)
+    {
+        Zapisi(b, "lazni redovi");
+        P(Kol(), b, 0); F(Kol(), b + 1); P(Kol(), b + 2, 0); F(Kol(), b + 3); P(Kol(), b + 4, 0);
+    }
+
+    public void GenerisiLazneSpec4(float b)
+    {
+        Zapisi(b, "lazni romb");
+        P(-2, b, 30); P(2, b, 21); F(-1, b + 1); F(1, b + 1); P(0, b + 2, 21); F(-1, b + 3); F(1, b + 3); P(-2, b + 4, 21); P(2, b + 4, 30);
+    }
+
+    public void GenerisiLazneSpec3(float b)
+    {
+        Zapisi(b, "lazno srce");
+        P(0, b, 0); F(-1, b + 1); F(1, b + 1); P(-1.6f, b + 2, 30); P(1.6f, b + 2, 30); F(-1, b + 2.8f); P(1, b + 2.8f, 1); F(0, b + 2.2f);
     }
 
     private void PrekidacDeonica(float b)
     {
         int r = b < 200 ? 0 : b < 350 ? R(0, 2) : R(0, 3);
-        if (r == 0) { Zapisi(b, "prekidaci"); S(0, b); S(0, b + 1.5f); S(0, b + 3); }
-        else if (r == 1) { Zapisi(b, "prekidaci cikcak"); S(-2, b); S(2, b + 1); S(0, b + 2); S(-2, b + 3); S(2, b + 4); }
-        else { Zapisi(b, "prekidaci sendvic"); S(-2, b); U(0, b + 2); S(2, b + 4); }
+        if (r == 0) GenerishiPrekidaciRandom(b);
+        else if (r == 1) GenerishiPrekidaciSpec1(b);
+        else GenerishiPrekidaciSpec2(b);
     }
+
+    public void GenerishiPrekidaciRandom(float b) { Zapisi(b, "prekidaci"); S(0, b); S(0, b + 1.5f); S(0, b + 3); }
+    public void GenerishiPrekidaciSpec1(float b) { Zapisi(b, "prekidaci cikcak"); S(-2, b); S(2, b + 1); S(0, b + 2); S(-2, b + 3); S(2, b + 4); }
+    public void GenerishiPrekidaciSpec2(float b) { Zapisi(b, "prekidaci sendvic"); S(-2, b); U(0, b + 2); S(2, b + 4); }
 
     private void GoreDoleDeonica(float b)
     {
         int n = b < 275 ? 50 : b < 315 ? 75 : b < 350 ? 100 : b < 400 ? 250 : b < 450 ? 350 : 500;
         int r = R(0, n);
-        float X0 = PozicijeX[0], X5 = PozicijeX[5];
-        void Niz(params (float X, float Dy)[] t) { foreach (var (x, dy) in t) U(x, b + dy); }
         Zapisi(b, "gore-dole " + r / 50);
-        if (r < 50) { U(Kol(), b + 0.5f); U(Kol(), b + 2.5f); }
-        else if (r < 100) Niz((0, 0), (-2, 0), (2, 0), (0, 2), (-2, 2), (2, 2));
-        else if (r < 200) { L(0, b); U(X0, b + 2.5f); U(X5, b + 2.5f); }
-        else if (r < 250) Niz((0, 0), (-2, 0.5f), (2, 1), (-1, 1.5f), (1, 2), (0, 2.5f), (-2, 3), (2, 3.5f));
-        else if (r < 300) Niz((-2, 0), (2, 0), (-1, 0.75f), (1, 0.75f), (0, 1.5f), (-1, 2.25f), (1, 2.25f), (-2, 3), (2, 3));
-        else if (r < 350) Niz((0, 0), (-1, 1), (1, 1), (-1.6f, 2), (1.6f, 2), (-1, 2.8f), (1, 2.8f), (0, 2.2f));
-        else if (r < 400) Niz((0, 0), (-2, 0), (2, 0), (-2, 1), (0, 2), (-2, 2), (2, 2));
-        else if (r < 450) Niz((0, 0), (-2, 0), (2, 0), (-2, 1), (2, 1), (0, 2), (-2, 2), (2, 2));
-        else Niz((0, 0), (-2, 0), (2, 0), (-2, 1), (-2, 2));
+        if (r < 50) GenerishiGoreDoleRandom(b);
+        else if (r < 100) GenerishiGoreDoleSpec1(b);
+        else if (r < 200) GenerishiGoreDoleSpec2(b);
+        else if (r < 250) GenerishiGoreDoleSpec3(b);
+        else if (r < 300) GenerishiGoreDoleSpec4(b);
+        else if (r < 350) GenerishiGoreDoleSpec5(b);
+        else if (r < 400) GenerishiGoreDoleSpec6(b);
+        else if (r < 450) GenerishiGoreDoleSpec7(b);
+        else GenerishiGoreDoleSpec8(b);
     }
+
+    private void Gore(float b, params (float X, float Dy)[] t) { foreach (var (x, dy) in t) U(x, b + dy); }
+
+    public void GenerishiGoreDoleRandom(float b) { U(Kol(), b + 0.5f); U(Kol(), b + 2.5f); }
+    public void GenerishiGoreDoleSpec1(float b) => Gore(b, (0, 0), (-2, 0), (2, 0), (0, 2), (-2, 2), (2, 2));
+    public void GenerishiGoreDoleSpec2(float b) { L(0, b); U(X(0), b + 2.5f); U(X(5), b + 2.5f); }
+    public void GenerishiGoreDoleSpec3(float b) => Gore(b, (0, 0), (-2, 0.5f), (2, 1), (-1, 1.5f), (1, 2), (0, 2.5f), (-2, 3), (2, 3.5f));
+    public void GenerishiGoreDoleSpec4(float b) => Gore(b, (-2, 0), (2, 0), (-1, 0.75f), (1, 0.75f), (0, 1.5f), (-1, 2.25f), (1, 2.25f), (-2, 3), (2, 3));
+    public void GenerishiGoreDoleSpec5(float b) => Gore(b, (0, 0), (-1, 1), (1, 1), (-1.6f, 2), (1.6f, 2), (-1, 2.8f), (1, 2.8f), (0, 2.2f));
+    public void GenerishiGoreDoleSpec6(float b) => Gore(b, (0, 0), (-2, 0), (2, 0), (-2, 1), (0, 2), (-2, 2), (2, 2));
+    public void GenerishiGoreDoleSpec7(float b) => Gore(b, (0, 0), (-2, 0), (2, 0), (-2, 1), (2, 1), (0, 2), (-2, 2), (2, 2));
+    public void GenerishiGoreDoleSpec8(float b) => Gore(b, (0, 0), (-2, 0), (2, 0), (-2, 1), (-2, 2));
 
     private void LevoDesnoDeonica(float b)
     {
         int r = b < 175 ? R(0, 25) : b < 215 ? R(10, 50) : R(40, 100);
-        void Par(int a, int c, float dy) { L(PozicijeX[a], b + dy); L(PozicijeX[c], b + dy); }
-        if (r < 25) { Zapisi(b, "levo-desno"); L(PozicijeX[R(1, 5)], b); L(PozicijeX[R(1, 5)], b + 2.5f); }
-        else if (r < 50) { Zapisi(b, "levo-desno romb"); Par(2, 3, 0); Par(1, 4, 1); Par(0, 5, 2); Par(1, 4, 3); Par(2, 3, 4); }
-        else if (r < 75) { Zapisi(b, "levo-desno otvoren romb"); Par(2, 3, 0); Par(1, 4, 1); Par(1, 4, 3); Par(2, 3, 4); }
-        else { Zapisi(b, "levo-desno stub"); L(0, b); L(0, b + 2); L(0, b + 4); }
+        if (r < 25) GenerishiLevoDesnoObicne(b);
+        else if (r < 50) GenerishiLevoDesnoSpec1(b);
+        else if (r < 75) GenerishiLevoDesnoSpec2(b);
+        else GenerishiLevoDesnoSpec3(b);
     }
+
+    private void Par(float b, int a, int c, float dy) { L(X(a), b + dy); L(X(c), b + dy); }
+
+    public void GenerishiLevoDesnoObicne(float b) { Zapisi(b, "levo-desno"); L(X(R(1, 5)), b); L(X(R(1, 5)), b + 2.5f); }
+    public void GenerishiLevoDesnoSpec1(float b) { Zapisi(b, "levo-desno romb"); Par(b, 2, 3, 0); Par(b, 1, 4, 1); Par(b, 0, 5, 2); Par(b, 1, 4, 3); Par(b, 2, 3, 4); }
+    public void GenerishiLevoDesnoSpec2(float b) { Zapisi(b, "levo-desno otvoren romb"); Par(b, 2, 3, 0); Par(b, 1, 4, 1); Par(b, 1, 4, 3); Par(b, 2, 3, 4); }
+    public void GenerishiLevoDesnoSpec3(float b) { Zapisi(b, "levo-desno stub"); L(0, b); L(0, b + 2); L(0, b + 4); }
 
     private void LevoDesno2Deonica(float b)
     {
-        if (R(0, 100) < 50) { Zapisi(b, "levo-desno 2"); L2(0, b); L2(0, b + 2); L2(0, b + 4); }
-        else { Zapisi(b, "levo-desno 2 sa laznim"); L2(0, b); L2(0, b + 2); L2(0, b + 4); F2(0, b + 1); F2(0, b + 3); }
+        if (R(0, 100) < 50) GenLevoDesno2(b);
+        else GenLevoDesno2SaLazne(b);
     }
+
+    public void GenLevoDesno2(float b) { Zapisi(b, "levo-desno 2"); L2(0, b); L2(0, b + 2); L2(0, b + 4); }
+    public void GenLevoDesno2SaLazne(float b) { Zapisi(b, "levo-desno 2 sa laznim"); L2(0, b); L2(0, b + 2); L2(0, b + 4); F2(0, b + 1); F2(0, b + 3); }
 
     private void NestajucaDeonica(float b)
     {
         int n = b < 75 ? 50 : b < 215 ? 75 : b < 250 ? 100 : b < 300 ? 150 : b < 350 ? 200 : 300;
         int r = R(0, n);
-        float[] X = PozicijeX;
-        if (r < 25)
-        {
-            Zapisi(b, "nestajuce lestve");
-            for (int i = 0; i <= 8; i++) V(Kol(), b + 0.5f * i, i is 1 or 4 or 7);
-        }
-        else if (r < 50)
-        {
-            Zapisi(b, "nestajucih pet");
-            for (int i = 0; i <= 4; i++) V(Kol(), b + i, i == 2);
-        }
-        else if (r < 75)
-        {
-            Zapisi(b, "nestajuci ram");
-            for (int i = 0; i < 6; i++) V(X[i], b, i is 2 or 3);
-            for (int i = 0; i < 6; i++) V(X[i], b + 4, i is 0 or 1 or 4 or 5);
-            V(X[0], b + 1.33f); V(X[5], b + 1.33f, true); V(X[0], b + 2.66f, true); V(X[5], b + 2.66f);
-        }
-        else if (r < 150)
-        {
-            Zapisi(b, "nestajuce srce");
-            V(0, b); V(-1, b + 1, true); V(1, b + 1); V(-1.6f, b + 2); V(1.6f, b + 2, true); V(-1, b + 2.8f); V(1, b + 2.8f, true); V(0, b + 2.2f, true);
-        }
-        else if (r < 250)
-        {
-            Zapisi(b, "nestajuce X");
-            V(-2, b); V(2, b, true); V(-1, b + 1, true); V(1, b + 1); V(0, b + 2); V(-1, b + 3, true); V(1, b + 3); V(-2, b + 4); V(2, b + 4, true);
-        }
-        else
-        {
-            Zapisi(b, "nestajuci cikcak");
-            V(X[0], b); F(X[1], b + 0.5f); V(X[2], b + 1); F(X[3], b + 1.5f); V(X[4], b + 2); F(X[5], b + 2.5f);
-            V(X[4], b + 3, true); F(X[3], b + 3.5f); V(X[2], b + 4); F(X[1], b + 4.5f);
-        }
+        if (r < 25) GenerishiNestajajuceSpec1(b);
+        else if (r < 50) GenerishiNestajajuceSpec2(b);
+        else if (r < 75) GenerishiNestajajuceSpec3(b);
+        else if (r < 150) GenerishiNestajajuceSpec4(b);
+        else if (r < 250) GenerishiNestajajuceSpec5(b);
+        else GenerishiNestajajuceSpec6(b);
+    }
+
+    public void GenerishiNestajajuceSpec1(float b)
+    {
+        Zapisi(b, "nestajuce lestve");
+        for (int i = 0; i <= 8; i++) V(Kol(), b + 0.5f * i, i is 1 or 4 or 7);
+    }
+
+    public void GenerishiNestajajuceSpec2(float b)
+    {
+        Zapisi(b, "nestajucih pet");
+        for (int i = 0; i <= 4; i++) V(Kol(), b + i, i == 2);
+    }
+
+    public void GenerishiNestajajuceSpec3(float b)
+    {
+        Zapisi(b, "nestajuci ram");
+        for (int i = 0; i < 6; i++) V(X(i), b, i is 2 or 3);
+        for (int i = 0; i < 6; i++) V(X(i), b + 4, i is 0 or 1 or 4 or 5);
+        V(X(0), b + 1.33f); V(X(5), b + 1.33f, true); V(X(0), b + 2.66f, true); V(X(5), b + 2.66f);
+    }
+
+    public void GenerishiNestajajuceSpec4(float b)
+    {
+        Zapisi(b, "nestajuce srce");
+        V(0, b); V(-1, b + 1, true); V(1, b + 1); V(-1.6f, b + 2); V(1.6f, b + 2, true); V(-1, b + 2.8f); V(1, b + 2.8f, true); V(0, b + 2.2f, true);
+    }
+
+    public void GenerishiNestajajuceSpec5(float b)
+    {
+        Zapisi(b, "nestajuce X");
+        V(-2, b); V(2, b, true); V(-1, b + 1, true); V(1, b + 1); V(0, b + 2); V(-1, b + 3, true); V(1, b + 3); V(-2, b + 4); V(2, b + 4, true);
+    }
+
+    public void GenerishiNestajajuceSpec6(float b)
+    {
+        Zapisi(b, "nestajuci cikcak");
+        V(X(0), b); F(X(1), b + 0.5f); V(X(2), b + 1); F(X(3), b + 1.5f); V(X(4), b + 2); F(X(5), b + 2.5f);
+        V(X(4), b + 3, true); F(X(3), b + 3.5f); V(X(2), b + 4); F(X(1), b + 4.5f);
     }
 }
 
@@ -346,20 +404,29 @@ public class PlatformePul : Behaviour
     }
 }
 
-/// <summary>The switch platforms' shared state: 0, 1, 2, 1, 0, ... as any of them is landed on.</summary>
-public static class PrekidaciHolder
+/// <summary>The pool of plain platforms (they may carry an item).</summary>
+public sealed class HolderObicnePlatforme : PlatformePul { public HolderObicnePlatforme() => Vrsta = VrstaPlatforme.Obicna; }
+public sealed class HolderLevoDesnoPlatforme : PlatformePul { public HolderLevoDesnoPlatforme() => Vrsta = VrstaPlatforme.LevoDesno; }
+public sealed class HolderLaznePlatforme : PlatformePul { public HolderLaznePlatforme() => Vrsta = VrstaPlatforme.Lazna; }
+public sealed class HolderGoreDolePlatforme : PlatformePul { public HolderGoreDolePlatforme() => Vrsta = VrstaPlatforme.GoreDole; }
+public sealed class HolderNestajajuceplatforme : PlatformePul { public HolderNestajajuceplatforme() => Vrsta = VrstaPlatforme.Nestajuca; }
+public sealed class HolderLevoDesno2Platforme : PlatformePul { public HolderLevoDesno2Platforme() => Vrsta = VrstaPlatforme.LevoDesno2; }
+public sealed class HolderLazne2 : PlatformePul { public HolderLazne2() => Vrsta = VrstaPlatforme.Lazna2; }
+
+/// <summary>The pool of switch platforms and their shared state, 0, 1, 2, 1, 0, ... as any of them
+/// is landed on. The state lasts as long as the game runs (a new game's switches carry on from
+/// where the last game left them); the direction restarts with each scene.</summary>
+public sealed class HolderPrekidaciPlatforme : PlatformePul
 {
     public static int StanjePrekidaci;
-    public static bool naGore = true;
+    public bool naGore = true;
 
-    /// <summary>Each game starts its switches from the left.</summary>
-    public static void Resetuj()
-    {
-        StanjePrekidaci = 0;
-        naGore = true;
-    }
+    public HolderPrekidaciPlatforme() => Vrsta = VrstaPlatforme.Prekidac;
 
-    public static void PromeniStanje()
+    [OnProcessStart]
+    internal static void Resetuj() => StanjePrekidaci = 0;
+
+    public void PromeniStanje()
     {
         if (naGore)
         {
@@ -451,13 +518,13 @@ public class PrekidacPlatforma : Platforma
     public float[] Pozicije = { -1.8f, 0f, 1.8f };
     public bool Kontra;
 
-    public void PromeniStanje() => PrekidaciHolder.PromeniStanje();
+    public void PromeniStanje() => Transform.Parent?.GameObject.GetComponent<HolderPrekidaciPlatforme>()?.PromeniStanje();
 
     protected override void Update()
     {
         base.Update();
         if (!GameObject.ActiveSelf) return;
-        int s = PrekidaciHolder.StanjePrekidaci;
+        int s = HolderPrekidaciPlatforme.StanjePrekidaci;
         float cilj = Pozicije[Kontra ? 2 - s : s];
         var p = Transform.Position;
         float d = cilj - p.X;

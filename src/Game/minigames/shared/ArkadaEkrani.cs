@@ -124,10 +124,14 @@ public static class ArkadaEkrani
 
     /// <summary>The pause menu (hidden): resume, restart, exit and, with <paramref name="kakoSeIgra"/>, the how-to.</summary>
     public static PauseScript Pauza(ArkadaOsnova osnova, SpisakTekstova tekstovi, GameObject hud, bool kakoSeIgra = false)
+        => Pauza<PauseScript>(osnova, tekstovi, hud, kakoSeIgra);
+
+    /// <summary>The pause menu with a game's own variant of its behaviour.</summary>
+    public static T Pauza<T>(ArkadaOsnova osnova, SpisakTekstova tekstovi, GameObject hud, bool kakoSeIgra = false) where T : PauseScript, new()
     {
         var go = Hud("PauzaMeni", osnova.Koren, new Vector3(0, 0, -1.5f));
         go.SetActive(false);
-        var pauza = go.AddComponent<PauseScript>();
+        var pauza = go.AddComponent<T>();
         pauza.HudCamera = osnova.HudKamera;
         pauza.HUD = hud;
         pauza.loader = osnova.Loader;

@@ -24,13 +24,13 @@ public static class ArkadaScena
 {
     /// <summary>Sorting layers of the mini-game scenes, back to front ("ispred" and "TextMeni" are
     /// the layers the layout scripts <see cref="Crop"/> and <see cref="IspredText"/> use).</summary>
-    public const string SlojPozadina = "Pozadina", SlojIgra = "Igra", SlojIspred = "ispred", SlojTekstMeni = "TextMeni";
+    public const string SlojZadnji = "Zadnji", SlojPozadina = "Pozadina", SlojIgra = "Igra", SlojIspred = "ispred", SlojTekstMeni = "TextMeni";
 
     /// <param name="loaderEggs">The collect-eggs game's scenes leave through <see cref="LoaderEggs"/> (portrait first).</param>
     public static ArkadaOsnova Pocni(Color pozadina, bool loaderEggs = false)
     {
         Dobitak.PocetakScene();
-        SortingLayers.Define(SlojPozadina, SlojIgra, SlojIspred, SlojHud, SlojPanel, SlojTekstMeni, SlojDijalog);
+        SortingLayers.Define(SlojZadnji, SlojPozadina, SlojIgra, SlojIspred, SlojHud, SlojPanel, SlojTekstMeni, SlojDijalog);
 
         var kamGo = Hud("HudKamera", null, new Vector3(0, 0, -10));
         var kam = kamGo.AddComponent<Camera>();

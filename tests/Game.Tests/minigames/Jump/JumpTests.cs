@@ -120,7 +120,8 @@ public class JumpTests
         {
             Assert.Equal(0, GameObject.Find("HolderObicna")!.Transform.Children.Count(t => t.GameObject.ActiveSelf));
             Assert.True(h.IsShown("TutorijalPlatforme"));
-            Assert.False(h.Store.HasKey(KontrolaPlatformi.KljucTutorijal));
+            Assert.Equal("aaa", h.Store.GetString(KontrolaPlatformi.KljucTutorijal)); // written as the scene opens
+            Assert.False(h.IsShown("TutorijalHud"));
             Pocni(h);
             Assert.True(h.IsShown("TutorijalHud"));
             Assert.Equal("aaa", h.Store.GetString(KontrolaPlatformi.KljucTutorijal));
@@ -168,14 +169,13 @@ public class JumpTests
     }
 
     [Fact]
-    public void Switch_platforms_all_slide_when_one_is_landed_on_and_each_game_starts_them_from_the_left()
+    public void Switch_platforms_all_slide_when_one_is_landed_on_and_carry_on_from_where_the_last_game_left_them()
     {
-        PrekidaciHolder.StanjePrekidaci = 2;
         using var h = Otvori();
-        Assert.Equal(0, PrekidaciHolder.StanjePrekidaci);
+        Assert.Equal(0, HolderPrekidaciPlatforme.StanjePrekidaci);
         Pocni(h);
         Prazno(h);
-        var pul = Kontrola.Pulovi[VrstaPlatforme.Prekidac];
+        var pul = Kontrola.Prekidaci!;
         var a = pul.NamestiNaPoziciji(0, 8, 0, 0)!;
         var b = pul.NamestiNaPoziciji(0, 9, 0, 0)!;
         h.RunSeconds(0.3);
@@ -183,11 +183,21 @@ public class JumpTests
         Assert.Equal(1.8f, b.Transform.Position.X, 3); // the other way round
         float poeni = Pudla.PoeniBroj;
         Stavi(h, -1.8f, 8.45f, new Vector2(0, -5));
-        Assert.Equal(1, PrekidaciHolder.StanjePrekidaci);
+        Assert.Equal(1, HolderPrekidaciPlatforme.StanjePrekidaci);
         Assert.Equal(poeni + 41, Pudla.PoeniBroj); // 21 for the switch, 20 for the new height
         h.RunSeconds(0.3);
         Assert.Equal(0f, a.Transform.Position.X, 3);
         Assert.Equal(0f, b.Transform.Position.X, 3);
+
+        // the next game: the switches stand where this one left them, and go on upwards
+        h.Tap("PauzaDugme");
+        h.RunSeconds(0.5);
+        h.Tap("RestartDugme");
+        h.RunFrames(3);
+        Assert.Equal(1, HolderPrekidaciPlatforme.StanjePrekidaci);
+        Assert.True(Kontrola.Prekidaci!.naGore);
+        Kontrola.Prekidaci!.PromeniStanje();
+        Assert.Equal(2, HolderPrekidaciPlatforme.StanjePrekidaci);
     }
 
     [Fact]
