@@ -27,18 +27,27 @@ public abstract class ProdavnicaSaNivoima : SobaSaKlikom
     public GameObject?[] notif = Array.Empty<GameObject?>();
     public TextRenderer?[] notifTekst = Array.Empty<TextRenderer?>();
     public TextRenderer? unlocksAtText, cenaItemaText, cenaItema2Text;
+    /// <summary>The not-enough-coins and locked-until dialogs: while either is up, the back key is theirs.</summary>
+    public GameObject? notEnoughtEkran, lockeduntilLevel;
 
     /// <summary>Per category: the item now previewed, and the chosen one.</summary>
     public int[] trenutni = Array.Empty<int>(), izabrani = Array.Empty<int>();
     public int TrenutnoSelektovan;
     /// <summary>The index found by the last new-item search.</summary>
     public int noviBroj;
+    /// <summary>Per category, the badge's count while the badges are recounted (0 outside a recount).</summary>
+    protected int[] brojNovih = Array.Empty<int>();
+
+    /// <summary>The name of the button hit at the last press.</summary>
+    public string rez { get => rez2dKamera; set => rez2dKamera = value; }
 
     /// <summary>The state of the previewed item: 0 chosen, 1 owned, 2 for sale, 3 locked.</summary>
     public int Stanje { get; private set; }
 
     /// <summary>The screen's categories, in the order of their tabs.</summary>
     public abstract IReadOnlyList<KategorijaProdavnice> KategorijeProdavnice { get; }
+    /// <summary>The names of the categories' badges ("notifZid"), in category order.</summary>
+    public abstract IReadOnlyList<string> ImenaNotif { get; }
     /// <summary>The analytics event of the coin button.</summary>
     public abstract string DogadjajNovcica { get; }
 
@@ -67,6 +76,16 @@ public abstract class ProdavnicaSaNivoima : SobaSaKlikom
     public override void KlikNa3DObjekat(string ime) { }
 
     protected override void NazadAkcija() => Napusti();
+
+    protected override bool MozeNazad()
+    {
+        notEnoughtEkran ??= GameObject.FindIncludingInactive(ImeNotEnough);
+        lockeduntilLevel ??= GameObject.FindIncludingInactive(ImeLockedUntil);
+        return base.MozeNazad() && notEnoughtEkran?.ActiveInHierarchy != true && lockeduntilLevel?.ActiveInHierarchy != true;
+    }
+
+    /// <summary>The names of the two dialogs a shop opens over itself.</summary>
+    public const string ImeNotEnough = "3NotEnoughCoinsDijalog", ImeLockedUntil = "4LockedUntilDijalog";
 
     public override void KlikNa2DObjekat(string ime)
     {
@@ -142,19 +161,28 @@ public abstract class ProdavnicaSaNivoima : SobaSaKlikom
     public void PromeniDesno()
     {
         var kat = KategorijeProdavnice[TrenutnoSelektovan];
-        Prikazi(IspitajSledeciElement(TrenutnoSelektovan) ? kat.UOpsegu(noviBroj) : kat.Sledeci(Trenutan));
+        Prikazi(TrenutnoSelektovan, IspitajSledeciElement(TrenutnoSelektovan) ? kat.UOpsegu(noviBroj) : kat.Sledeci(Trenutan));
     }
 
     public void PromeniLevo()
     {
         var kat = KategorijeProdavnice[TrenutnoSelektovan];
-        Prikazi(IspitajSledeciElement(TrenutnoSelektovan) ? kat.UOpsegu(noviBroj) : kat.Prethodni(Trenutan));
+        Prikazi(TrenutnoSelektovan, IspitajSledeciElement(TrenutnoSelektovan) ? kat.UOpsegu(noviBroj) : kat.Prethodni(Trenutan));
     }
 
-    private void Prikazi(int i)
+    /// <summary>One category's own step, whichever is current: with <paramref name="naNovi"/> 1 its
+    /// preview goes to <see cref="noviBroj"/> (the last new item found), otherwise one item right
+    /// (<paramref name="desno"/>) or left, wrapping as the arrows do; then the item is shown.</summary>
+    protected void Promeni(int deo, bool desno, int naNovi)
     {
-        trenutni[TrenutnoSelektovan] = i;
-        Primeni(TrenutnoSelektovan, i);
+        var kat = KategorijeProdavnice[deo];
+        Prikazi(deo, naNovi == 1 ? kat.UOpsegu(noviBroj) : desno ? kat.Sledeci(trenutni[deo]) : kat.Prethodni(trenutni[deo]));
+    }
+
+    private void Prikazi(int deo, int i)
+    {
+        trenutni[deo] = i;
+        Primeni(deo, i);
     }
 
     /// <summary>The first item of category <paramref name="deo"/> the level has unlocked and the player
@@ -170,13 +198,19 @@ public abstract class ProdavnicaSaNivoima : SobaSaKlikom
 
     public void PodesiNotifikacijeNovihStvari()
     {
-        for (int k = 0; k < KategorijeProdavnice.Count; k++)
+        int n = KategorijeProdavnice.Count;
+        if (brojNovih.Length != n) brojNovih = new int[n];
+        for (int k = 0; k < n; k++)
         {
-            int broj = KategorijeProdavnice[k].BrojNovih();
+            int broj = brojNovih[k] = KategorijeProdavnice[k].BrojNovih();
             if (k < notif.Length) notif[k]?.SetActive(broj > 0);
             if (broj > 0 && k < notifTekst.Length && notifTekst[k] is { } t) t.Text = broj.ToString(CultureInfo.InvariantCulture);
         }
+        Array.Clear(brojNovih);
     }
+
+    /// <summary>Category <paramref name="deo"/>'s badge count, as the last recount saw it (0 once it is done).</summary>
+    protected int BrojNovih(int deo) => deo < brojNovih.Length ? brojNovih[deo] : 0;
 
     public void PromeniDugme(int koji)
     {

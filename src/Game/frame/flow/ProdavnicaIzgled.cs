@@ -62,16 +62,17 @@ public static class ProdavnicaIzgled
     }
 
     /// <summary>A category tab: its glow "PlaviDugme" + k (shown on the current one), the round button
-    /// and its badge "Notif" + k with the count "NotifBroj" + k (hidden until something is new).</summary>
-    public static (GameObject Sjaj, GameObject Bedz, TextRenderer Broj) Tab(Transform roditelj, int k, string dugme, Vector3 mesto,
-        Color boja, Action<ICanvas> ikona, float poluprecnik = 0.68f)
+    /// and its badge <paramref name="bedzIme"/> ("notifZid") with the count "brojTXT" and the badge's
+    /// own part ("brojTXTZid"), hidden until something is new.</summary>
+    public static (GameObject Sjaj, GameObject Bedz, TextRenderer Broj) Tab(Transform roditelj, int k, string dugme, string bedzIme,
+        Vector3 mesto, Color boja, Action<ICanvas> ikona, float poluprecnik = 0.68f)
     {
         var sjaj = Hud("PlaviDugme" + k, roditelj, mesto + new Vector3(0, 0, 0.04f));
         Crtez(sjaj, SlojHud, 9, new RectF(-1.1f, -1.1f, 2.2f, 2.2f), (c, tint, t) => Sjaj(c, t), realno: true);
         var d = Okruglo(roditelj, dugme, mesto, poluprecnik, boja, ikona, SlojHud, 11);
-        var bedz = Hud("Notif" + k, d.Transform, new Vector3(0.55f, 0.55f, -0.05f));
+        var bedz = Hud(bedzIme, d.Transform, new Vector3(0.55f, 0.55f, -0.05f));
         MirniCrtez(bedz, SlojHud, 14, new RectF(-0.4f, -0.4f, 0.8f, 0.8f), Nepromenljivo, (c, tint) => Bedz(c));
-        var broj = Tekst(bedz.Transform, "NotifBroj" + k, new Vector3(0, -0.01f, -0.01f), -1, 0.3f, Color.White, SlojHud, 15);
+        var broj = Tekst(bedz.Transform, "brojTXT" + bedzIme["notif".Length..], new Vector3(0, -0.01f, -0.01f), -1, 0.3f, Color.White, SlojHud, 15);
         bedz.SetActive(false);
         return (sjaj, bedz, broj);
     }

@@ -77,7 +77,30 @@ public sealed class DecorGradnja : SobaKuce
         var uzorak = Hud("UzorakItema", kt, new Vector3(-3.1f, 0.72f, -0.02f));
         var ru = new RectF(-0.65f, -0.6f, 1.3f, 1.2f);
         Crtez(uzorak, SlojHud, 11, Kit.Grow(ru, 0.2f), (c, tint, t) =>
-            DecorIzgled.Uzorak(c, ru, s.Kategorije[s.TrenutnoSelektovan], s.Trenutan, t), realno: true);
+            DecorIzgled.Uzorak(c, ru, s.Kategorije[s.TrenutnoSelektovan], t), realno: true);
+
+        // The fridges and the lamps stand in the swatch as objects of their own, one per item: the
+        // shop switches on the previewed one, which shows while its category is the current one.
+        for (int k = 0; k < s.Kategorije.Length; k++)
+        {
+            if (s.Kategorije[k].Predmet is not { } predmet) continue;
+            var predmeti = new GameObject?[s.Kategorije[k].Broj];
+            string ime = s is DecorKuhinjaSoba ? nameof(DecorKuhinjaSoba.FrizideriDress) : nameof(DecorSpavacaSoba.LampeDress);
+            int deo = k;
+            for (int j = 0; j < predmeti.Length; j++)
+            {
+                int item = j;
+                var go = Hud(ime + j, uzorak.Transform, new Vector3(0, 0, -0.01f));
+                Crtez(go, SlojHud, 12, Kit.Grow(ru, 0.2f), (c, tint, t) =>
+                {
+                    if (s.TrenutnoSelektovan == deo) predmet(c, item, DecorIzgled.MestoPredmeta(ru), t);
+                }, realno: true);
+                go.SetActive(false);
+                predmeti[j] = go;
+            }
+            if (s is DecorKuhinjaSoba kuhinja) kuhinja.FrizideriDress = predmeti;
+            else if (s is DecorSpavacaSoba spavaca) spavaca.LampeDress = predmeti;
+        }
 
         s.imeKategorijeText = Tekst(kt, "ImeKategorijeTekst", new Vector3(0.05f, 0.74f, -0.02f), -1, 0.52f, Palette.Outline, SlojHud, 12, 4.0f);
 
@@ -108,7 +131,7 @@ public sealed class DecorGradnja : SobaKuce
         for (int k = 0; k < n; k++)
         {
             var kat = s.Kategorije[k];
-            var (sjaj, bedz, broj) = ProdavnicaIzgled.Tab(h, k, kat.Dugme, new Vector3((k - (n - 1) / 2f) * korak, TabY, 0), kat.Boja, kat.Ikona, 0.62f);
+            var (sjaj, bedz, broj) = ProdavnicaIzgled.Tab(h, k, kat.Dugme, s.ImenaNotif[k], new Vector3((k - (n - 1) / 2f) * korak, TabY, 0), kat.Boja, kat.Ikona, 0.62f);
             s.PlaviDugmici[k] = sjaj;
             s.notif[k] = bedz;
             s.notifTekst[k] = broj;

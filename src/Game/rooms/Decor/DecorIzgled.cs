@@ -8,18 +8,14 @@ namespace ZembraNufo.Game.rooms.Decor;
 /// and the swatch of the previewed item on the card.</summary>
 public static class DecorIzgled
 {
-    /// <summary>The swatch: the previewed finish in a wooden frame (or the previewed fridge or lamp on a
-    /// soft backdrop), with a gentle shine passing over it.</summary>
-    public static void Uzorak(ICanvas c, RectF r, KategorijaDecora kat, int i, float t)
+    /// <summary>The swatch: the previewed finish in a wooden frame (or, for the fridges and lamps, the
+    /// soft backdrop their item objects stand on), with a gentle shine passing over it.</summary>
+    public static void Uzorak(ICanvas c, RectF r, KategorijaDecora kat, float t)
     {
         c.FillRoundedRect(Kit.Grow(r, 0.12f), 0.32f, Palette.Outline);
         c.FillRoundedRect(Kit.Grow(r, 0.06f), 0.3f, Palette.WoodLight);
-        if (kat.Predmet is { } predmet)
-        {
+        if (kat.Predmet is not null)
             c.FillGradientRect(r, Palette.Shade(Palette.Sky, 0.6f), Palette.Shade(Palette.Peach, 0.5f));
-            var mesto = new RectF(r.X + r.Width * 0.2f, r.Y + r.Height * 0.06f, r.Width * 0.6f, r.Height * 0.88f);
-            predmet(c, i, mesto, t);
-        }
         else if (kat.Materijal?.MainTexture is { } tekstura)
         {
             float ponavljanje = MathF.Max(1, kat.Materijal.MainTextureScale.X);
@@ -31,6 +27,9 @@ public static class DecorIzgled
         if (sjaj.Width > 0) c.FillRect(sjaj, Color.White.WithAlpha(0.22f));
         c.FillRect(new RectF(r.X, r.YMax - r.Height * 0.16f, r.Width, r.Height * 0.16f), Color.White.WithAlpha(0.15f));
     }
+
+    /// <summary>Where a fridge or lamp stands in the swatch <paramref name="r"/>.</summary>
+    public static RectF MestoPredmeta(RectF r) => new(r.X + r.Width * 0.2f, r.Y + r.Height * 0.06f, r.Width * 0.6f, r.Height * 0.88f);
 
     public static void IkonaZid(ICanvas c)
     {

@@ -57,11 +57,26 @@ public abstract class DecorSoba : ProdavnicaSaNivoima
     /// <summary>The shop's categories, in the order of their tabs.</summary>
     protected abstract KategorijaDecora[] Katalog();
 
+    /// <summary>True until the shop is first shown. The house's start puts the stored finishes on the
+    /// rooms (<see cref="DecorPocetak"/>), so the first showing is already the player's and stops the
+    /// pet's waiting like every later one.</summary>
+    public bool prviUlaz = true;
+
+    // Walls are every shop's first category.
+    public int BrojTrenutanZid { get => trenutni[0]; set => trenutni[0] = value; }
+    public int BrojIzabranZid { get => izabrani[0]; set => izabrani[0] = value; }
+    public int brojNovihZidova => BrojNovih(0);
+    public void PrebaciSlikuZid(int i) => Primeni(0, i);
+    public void IzaberiZid() => Izaberi(0);
+    public void PromeniZidDesno(int naNovi) => Promeni(0, true, naNovi);
+    public void PromeniZidLevo(int naNovi) => Promeni(0, false, naNovi);
+
     protected override void OnEnable()
     {
         base.OnEnable();
         pogledSobe?.SetActive(true);
         kontrolaAnimacija?.ZaustaviCekanje(1);
+        prviUlaz = false;
         kontrolaAnimacija?.UgasiSlushanje();
         for (int k = 0; k < Kategorije.Length; k++)
             izabrani[k] = trenutni[k] = IzborFinisa.Procitaj(Kategorije[k].Kljuc, Kategorije[k].Broj);
@@ -97,8 +112,23 @@ public abstract class DecorSoba : ProdavnicaSaNivoima
     public override void IzaberiDeo()
     {
         Zvuk(ZvukIzaberi);
-        izabrani[TrenutnoSelektovan] = trenutni[TrenutnoSelektovan];
-        Store.SetInt(Kategorije[TrenutnoSelektovan].Kljuc, izabrani[TrenutnoSelektovan]);
+        Izaberi(TrenutnoSelektovan);
+    }
+
+    /// <summary>Category <paramref name="deo"/>'s preview becomes its choice, written at once.</summary>
+    protected void Izaberi(int deo)
+    {
+        izabrani[deo] = trenutni[deo];
+        Store.SetInt(Kategorije[deo].Kljuc, izabrani[deo]);
+    }
+
+    /// <summary>Plays a shop button's click (at double speed) when <paramref name="ukljuci"/> is 1.</summary>
+    public void AnimateButton(GameObject dugme, int ukljuci)
+    {
+        if (ukljuci != 1 || !dugme.Name.Contains("Duggme", StringComparison.Ordinal)) return;
+        if (dugme.GetComponent<Animator>() is not { } a || !a.HasState(0, "click_Button")) return;
+        a.Speed = 2;
+        a.Play("click_Button");
     }
 
     /// <summary>The previewed item's state, its level and price, and the "new" sticker the first time
@@ -115,6 +145,14 @@ public abstract class DecorSoba : ProdavnicaSaNivoima
         xml ??= GameObject.FindIncludingInactive("xmlParser")?.GetComponent<xmlParser>();
         Postavi(imeKategorijeText, (xml?.VratiMiTekst2(kat.Naziv) ?? "") + "  " + Broj(i + 1) + "/" + Broj(kat.Broj));
         NewStuff?.SetActive(novo);
+    }
+
+    /// <summary>An object category's item <paramref name="i"/>: exactly its shop object and its room
+    /// object are on (absent ones are skipped).</summary>
+    protected static void PokaziPredmet(GameObject?[] uProdavnici, GameObject?[] uSobi, int i)
+    {
+        for (int j = 0; j < uProdavnici.Length; j++) uProdavnici[j]?.SetActive(j == i);
+        for (int j = 0; j < uSobi.Length; j++) uSobi[j]?.SetActive(j == i);
     }
 
     protected static string Broj(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -75,7 +75,7 @@ public sealed class DressUpGradnja() : SobaKuce(K.DressUp)
         MirniCrtez(traka, SlojHud, 7, Kit.Grow(r, 0.3f), Nepromenljivo, (c, tint) => Kit.Panel(c, r, 0.9f, Palette.Shade(Palette.Purple, 0.45f) * tint));
         for (int k = 0; k < DressUpKatalog.Kategorije.Length; k++)
         {
-            var (sjaj, bedz, broj) = ProdavnicaIzgled.Tab(h, k, DressUpKatalog.Kategorije[k].Dugme, new Vector3(-3.4f + k * 1.7f, TabY, 0), Boje[k], Ikone[k]);
+            var (sjaj, bedz, broj) = ProdavnicaIzgled.Tab(h, k, DressUpKatalog.Kategorije[k].Dugme, s.ImenaNotif[k], new Vector3(-3.4f + k * 1.7f, TabY, 0), Boje[k], Ikone[k]);
             s.PlaviDugmici[k] = sjaj;
             s.notifTekst[k] = broj;
             s.notif[k] = bedz;

@@ -51,8 +51,45 @@ public class DressUpSoba : ProdavnicaSaNivoima
 
     public override IReadOnlyList<KategorijaProdavnice> KategorijeProdavnice => Kategorije;
     public override string DogadjajNovcica => "OtvaraShopIzDressUpSobe";
+    public override IReadOnlyList<string> ImenaNotif { get; } = new[] { "notifKape", "notifOci", "notifNaocare", "notifOdela", "notifSkin" };
 
-    protected override void Awake() => LockedUntilDijalog.PromenioStajling = static () => DressUpSobaStanje.promenioStajling = true;
+    /// <summary>The pet's style was changed (bought, chosen, or bought early): the living room reacts.</summary>
+    public static bool promenioStajling
+    {
+        get => DressUpSobaStanje.promenioStajling;
+        set => DressUpSobaStanje.promenioStajling = value;
+    }
+
+    // What the pet wears now (-1: none), and what it keeps, per category.
+    public int BrTrenutnekojeKape { get => trenutni[Kape]; set => trenutni[Kape] = value; }
+    public int BrTrenutnekojeOko { get => trenutni[Oci]; set => trenutni[Oci] = value; }
+    public int BrTrenutnekojeNaocare { get => trenutni[Naocare]; set => trenutni[Naocare] = value; }
+    public int BrTrenutnekojeOdelo { get => trenutni[Odela]; set => trenutni[Odela] = value; }
+    public int BrTrenutnekojiSkin { get => trenutni[Skin]; set => trenutni[Skin] = value; }
+    public int BrIzabranekojeKape { get => izabrani[Kape]; set => izabrani[Kape] = value; }
+    public int BrIzabranekojeOko { get => izabrani[Oci]; set => izabrani[Oci] = value; }
+    public int BrIzabranekojeNaocare { get => izabrani[Naocare]; set => izabrani[Naocare] = value; }
+    public int BrIzabranekojeOdelo { get => izabrani[Odela]; set => izabrani[Odela] = value; }
+    public int BrIzabranekojiSkin { get => izabrani[Skin]; set => izabrani[Skin] = value; }
+
+    public int brojNovihKapa => BrojNovih(Kape);
+    public int brojNovihOci => BrojNovih(Oci);
+    public int brojNovihNaocare => BrojNovih(Naocare);
+    public int brojNovihOdela => BrojNovih(Odela);
+    public int brojNovihSkinova => BrojNovih(Skin);
+
+    public void PromeniKapeDesno(int naNovi) => Promeni(Kape, true, naNovi);
+    public void PromeniKapeLevo(int naNovi) => Promeni(Kape, false, naNovi);
+    public void PromeniOciDesno(int naNovi) => Promeni(Oci, true, naNovi);
+    public void PromeniOciLevo(int naNovi) => Promeni(Oci, false, naNovi);
+    public void PromeniNaocareDesno(int naNovi) => Promeni(Naocare, true, naNovi);
+    public void PromeniNaocareLevo(int naNovi) => Promeni(Naocare, false, naNovi);
+    public void PromeniOdelaDesno(int naNovi) => Promeni(Odela, true, naNovi);
+    public void PromeniOdelaLevo(int naNovi) => Promeni(Odela, false, naNovi);
+    public void PromeniSkinDesno(int naNovi) => Promeni(Skin, true, naNovi);
+    public void PromeniSkinLevo(int naNovi) => Promeni(Skin, false, naNovi);
+
+    protected override void Awake() => LockedUntilDijalog.PromenioStajling = static () => promenioStajling = true;
 
     protected override void OnEnable()
     {
@@ -87,13 +124,13 @@ public class DressUpSoba : ProdavnicaSaNivoima
     // ---- taps ------------------------------------------------------------------------------------
 
     /// <summary>A new look chosen or bought: leaving goes to the living room.</summary>
-    protected override void Izabrao() => DressUpSobaStanje.promenioStajling = true;
+    protected override void Izabrao() => promenioStajling = true;
 
     /// <summary>Back to the room the wardrobe was opened from; to the living room after a new look.</summary>
     protected override void Napusti()
     {
         string poruka;
-        if (DressUpSobaStanje.promenioStajling) poruka = nameof(K.UpaliSobuDnevnu);
+        if (promenioStajling) poruka = nameof(K.UpaliSobuDnevnu);
         else if (Dnevna.DressUpIzDnevne) { Dnevna.DressUpIzDnevne = false; poruka = nameof(K.UpaliSobuDnevnu); }
         else if (Kuhinja.KuhinjaSoba.DressUpIzKuhinje) { Kuhinja.KuhinjaSoba.DressUpIzKuhinje = false; poruka = nameof(K.UpaliSobuKuhinju); }
         else if (Kupatilo.KupatiloSoba.DressUpIzKupatilo) { Kupatilo.KupatiloSoba.DressUpIzKupatilo = false; poruka = nameof(K.UpaliSobuKupatilo); }
@@ -168,19 +205,43 @@ public class DressUpSoba : ProdavnicaSaNivoima
     /// <summary>Puts item <paramref name="k"/> of category <paramref name="deo"/> on the pet, then maybe reacts.</summary>
     protected override void Primeni(int deo, int k)
     {
+        switch (deo)
+        {
+            case Kape: PostaviKapu(k); break;
+            case Oci: PostaviOci(k); break;
+            case Naocare: PostaviNaocare(k); break;
+            case Odela: PostaviOdelo(k); break;
+            case Skin: PostaviSkin(k); break;
+        }
+    }
+
+    /// <summary>Cap <paramref name="k"/> on the pet (-1: none), then maybe the reaction.</summary>
+    public void PostaviKapu(int k) => Obuci(() => stajling!.kojeKape = k);
+    public void PostaviOci(int k) => Obuci(() => stajling!.kojeOko = k);
+    public void PostaviNaocare(int k) => Obuci(() => stajling!.kojeNaocare = k);
+    public void PostaviOdelo(int k) => Obuci(() => stajling!.kojeOdelo = k);
+    public void PostaviSkin(int k) => Obuci(() => stajling!.kojiSkin = k);
+
+    private void Obuci(Action postavi)
+    {
         if (stajling is not null)
         {
-            switch (deo)
-            {
-                case Kape: stajling.kojeKape = k; break;
-                case Oci: stajling.kojeOko = k; break;
-                case Naocare: stajling.kojeNaocare = k; break;
-                case Odela: stajling.kojeOdelo = k; break;
-                case Skin: stajling.kojiSkin = k; break;
-            }
+            postavi();
             stajling.PodesiStajling();
         }
         PustiAnimaciju();
+    }
+
+    /// <summary>Puts every previewed item on the pet at once, without the reaction.</summary>
+    public void PodesiStajling()
+    {
+        if (stajling is null) return;
+        stajling.kojeKape = BrTrenutnekojeKape;
+        stajling.kojeOko = BrTrenutnekojeOko;
+        stajling.kojeNaocare = BrTrenutnekojeNaocare;
+        stajling.kojeOdelo = BrTrenutnekojeOdelo;
+        stajling.kojiSkin = BrTrenutnekojiSkin;
+        stajling.PodesiStajling();
     }
 
     public void PustiAnimaciju()

@@ -13,8 +13,12 @@ namespace ZembraNufo.Game.Tests.rooms.Decor;
 public class DecorTests
 {
     /// <summary>A category as the player sees it: its tab, its length, the first item locked at level 1,
-    /// and which item the room shows of it now.</summary>
-    private sealed record Kat(string Dugme, int Broj, int PrviZakljucan, Func<int> NaSobi);
+    /// which item the room shows of it now, and its badge.</summary>
+    private sealed record Kat(string Dugme, int Broj, int PrviZakljucan, Func<int> NaSobi, string Notif)
+    {
+        /// <summary>The badge's count.</summary>
+        public string BrojTxt => "brojTXT" + Notif["notif".Length..];
+    }
 
     /// <summary>A shop: its room's button (null: the living room, where the house opens), its room's
     /// HUD, its own HUD and its categories.</summary>
@@ -28,28 +32,28 @@ public class DecorTests
     {
         new(null, "0DnevnaSobaHUD", "4DecorDnevnaHUD", new Kat[]
         {
-            new("ZidDuggme", 10, 1, () => Indeks(DnevnaSobaFinisi.ZidMat)),
-            new("PodDuggme", 10, 5, () => Indeks(DnevnaSobaFinisi.PodoviMat)),
-            new("TepihDuggme", 10, 5, () => Indeks(DnevnaSobaFinisi.TepihMat)),
+            new("ZidDuggme", 10, 1, () => Indeks(DnevnaSobaFinisi.ZidMat), "notifZid"),
+            new("PodDuggme", 10, 5, () => Indeks(DnevnaSobaFinisi.PodoviMat), "notifPod"),
+            new("TepihDuggme", 10, 5, () => Indeks(DnevnaSobaFinisi.TepihMat), "notifTepih"),
         }),
         new("KuhinjaSobaDugme", "1SobaKuhinjaaHUD", "5DecorKuhinjaHUD", new Kat[]
         {
-            new("ZidDuggme", 20, 9, () => Indeks(KuhinjaFinisi.ZidMat)),
-            new("StoDuggme", 20, 9, () => Indeks(KuhinjaFinisi.StoMat)),
-            new("FriziderDuggme", 12, 1, () => KuhinjaFinisi.Frizider),
+            new("ZidDuggme", 20, 9, () => Indeks(KuhinjaFinisi.ZidMat), "notifZid"),
+            new("StoDuggme", 20, 9, () => Indeks(KuhinjaFinisi.StoMat), "notifStoljnak"),
+            new("FriziderDuggme", 12, 1, () => KuhinjaFinisi.Frizider, "notifFrizider"),
         }),
         new("KupatiloSobaDugme", "2SobaKupatiloHUD", "6DecorKupatiloHUD", new Kat[]
         {
-            new("ZidDuggme", 20, 9, () => Indeks(KupatiloFinisi.ZidMat, KupatiloFinisi.ZidStraneMat)),
-            new("PodDuggme", 20, 9, () => Indeks(KupatiloFinisi.PodoviMat, KupatiloFinisi.Plocice1Mat, KupatiloFinisi.Plocice2Mat)),
-            new("TepihDuggme", 20, 9, () => Indeks(KupatiloFinisi.TepihMat)),
-            new("VrataDuggme", 20, 9, () => Indeks(KupatiloFinisi.VrataMat)),
+            new("ZidDuggme", 20, 9, () => Indeks(KupatiloFinisi.ZidMat, KupatiloFinisi.ZidStraneMat), "notifZid"),
+            new("PodDuggme", 20, 9, () => Indeks(KupatiloFinisi.PodoviMat, KupatiloFinisi.Plocice1Mat, KupatiloFinisi.Plocice2Mat), "notifPod"),
+            new("TepihDuggme", 20, 9, () => Indeks(KupatiloFinisi.TepihMat), "notifTepih"),
+            new("VrataDuggme", 20, 9, () => Indeks(KupatiloFinisi.VrataMat), "notifVrata"),
         }),
         new("SpavacaSobaDugme", "3SobaSpavaca2dHUD", "7DecorSpavacaHUD", new Kat[]
         {
-            new("ZidDuggme", 20, 9, () => Indeks(SpavacaFinisi.ZidMat)),
-            new("PosteljinaDuggme", 20, 9, () => Indeks(SpavacaFinisi.PosteljinaMat)),
-            new("LampaDuggme", 12, 1, () => SpavacaFinisi.Lampa),
+            new("ZidDuggme", 20, 9, () => Indeks(SpavacaFinisi.ZidMat), "notifZid"),
+            new("PosteljinaDuggme", 20, 9, () => Indeks(SpavacaFinisi.PosteljinaMat), "notifPosteljina"),
+            new("LampaDuggme", 12, 1, () => SpavacaFinisi.Lampa, "notifLampa"),
         }),
     };
 
@@ -121,7 +125,7 @@ public class DecorTests
     {
         using var h = Otvori(soba);
         var s = Sobe[soba];
-        Assert.All(Enumerable.Range(0, s.Kategorije.Length), k => Assert.False(h.IsShown("Notif" + k)));
+        Assert.All(s.Kategorije, k => Assert.False(h.IsShown(k.Notif)));
         Assert.True(h.IsShown(s.Pogled));
         Assert.False(h.IsShown("BrumceModel"));
         Vidi(s.Kategorije[0], 0, 0, h);
@@ -156,14 +160,14 @@ public class DecorTests
     public void At_level_30_the_living_room_badges_read_1_1_and_3_and_floor_5_is_new_once()
     {
         using var h = Otvori(0, level: 30);
-        Assert.Equal(new[] { "1", "1", "3" }, Enumerable.Range(0, 3).Select(k => Kuca.Tekst("NotifBroj" + k)));
+        Assert.Equal(new[] { "1", "1", "3" }, Sobe[0].Kategorije.Select(k => Kuca.Tekst(k.BrojTxt)));
 
         h.Tap("PodDuggme");
         Vidi(Sobe[0].Kategorije[1], 5, 2, h);
         Assert.True(h.IsShown("NewStuff"));
         Assert.Equal("aaa", h.Store.GetString("PodoviDnevnaNew5"));
-        Assert.False(h.IsShown("Notif1"));
-        Assert.True(h.IsShown("Notif0"));
+        Assert.False(h.IsShown("notifPod"));
+        Assert.True(h.IsShown("notifZid"));
 
         h.Tap("StrelicaDesnoDuggme");
         Vidi(Sobe[0].Kategorije[1], 6, 3, h);
@@ -176,16 +180,16 @@ public class DecorTests
     {
         using var h = Otvori(2, level: 10);
         var s = Sobe[2];
-        for (int k = 0; k < 4; k++) Assert.Equal("2", Kuca.Tekst("NotifBroj" + k));
+        Assert.All(s.Kategorije, k => Assert.Equal("2", Kuca.Tekst(k.BrojTxt)));
         for (int k = 0; k < 4; k++)
         {
             h.Tap(s.Kategorije[k].Dugme);
             Vidi(s.Kategorije[k], 9, 2, h);
             Assert.True(h.IsShown("NewStuff"));
-            Assert.Equal("1", Kuca.Tekst("NotifBroj" + k));
+            Assert.Equal("1", Kuca.Tekst(s.Kategorije[k].BrojTxt));
             h.Tap("StrelicaLevoDuggme"); // the arrows go to the new items first, whichever way
             Vidi(s.Kategorije[k], 10, 2, h);
-            Assert.False(h.IsShown("Notif" + k));
+            Assert.False(h.IsShown(s.Kategorije[k].Notif));
             h.Tap("StrelicaDesnoDuggme");
             Vidi(s.Kategorije[k], 11, 3, h);
         }
@@ -316,7 +320,7 @@ public class DecorTests
         var zidovi = Sobe[0].Kategorije[0];
         h.Tap("StrelicaDesnoDuggme");
         Vidi(zidovi, 1, 1, h);
-        Assert.False(h.IsShown("Notif0"));
+        Assert.False(h.IsShown("notifZid"));
         h.Tap("StrelicaDesnoDuggme");
         Vidi(zidovi, 2, 3, h);
         h.Tap("StrelicaLevoDuggme");
@@ -364,5 +368,28 @@ public class DecorTests
         Assert.Equal((new System.Numerics.Vector2(6), new System.Numerics.Vector2(6)), (KupatiloFinisi.ZidMat.MainTextureScale, KupatiloFinisi.ZidStraneMat.MainTextureScale));
         Assert.Equal(System.Numerics.Vector2.One, KupatiloFinisi.VrataMat.MainTextureScale);
         Assert.False(GameObject.FindIncludingInactive("KuhinjaDecorKontrola")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_kitchen_fridge_steps_of_their_own_go_to_the_new_fridge_wrap_both_ways_and_show_only_the_previewed_fridge()
+    {
+        using var h = Otvori(1, level: 10);
+        var s = GameObject.Find("5DecorKuhinjaHUD")!.GetComponent<ZembraNufo.Game.rooms.Decor.DecorKuhinjaSoba>()!;
+        Assert.True(s.IspitajSledeciElement(2)); // fridge 1 unlocks at level 6
+        s.PromeniFriziderDesno(1);
+        Assert.Equal((1, 1), (s.BrojTrenutanFrizider, KuhinjaFinisi.Frizider));
+        s.PromeniFriziderLevo(0);
+        s.PromeniFriziderLevo(0);
+        Assert.Equal((11, 11), (s.BrojTrenutanFrizider, KuhinjaFinisi.Frizider));
+        h.Tap("FriziderDuggme"); // on its tab, the swatch shows the previewed fridge's own object
+        Assert.Equal(1, s.BrojTrenutanFrizider);
+        Assert.Equal(new[] { 1 }, Enumerable.Range(0, 12).Where(j => h.IsShown("FrizideriDress" + j)));
+        s.PromeniFriziderDesno(0);
+        s.IzaberiFrizider();
+        Assert.Equal((2, 2), (s.BrojIzabranFrizider, h.Store.GetInt("SelektovanFriziderKuhinja")));
+        s.PromeniZidLevo(0);
+        Assert.Equal((19, 19), (s.BrojTrenutanZid, Indeks(KuhinjaFinisi.ZidMat)));
+        h.Tap("CloseDuggme");
+        Assert.Equal((2, 0), (KuhinjaFinisi.Frizider, Indeks(KuhinjaFinisi.ZidMat)));
     }
 }

@@ -56,7 +56,7 @@ public class DressUpTests
         Assert.Equal((-1, -1, -1, 0, 0), (Ljubimac.kojeKape, Ljubimac.kojeNaocare, Ljubimac.kojeOdelo, Ljubimac.kojeOko, Ljubimac.kojiSkin));
         Assert.Equal(0, Stanje(h)); // caps, none chosen
         Assert.Equal(Ime(DressUpKatalog.TekstNista), Kuca.Tekst("ImeDelaTekst"));
-        Assert.All(Enumerable.Range(0, 5), k => Assert.False(h.IsShown("Notif" + k))); // nothing new at level 1
+        Assert.All(new[] { "notifKape", "notifOci", "notifNaocare", "notifOdela", "notifSkin" }, b => Assert.False(h.IsShown(b))); // nothing new at level 1
 
         h.Tap("KapeDuggme");
         Assert.Equal(0, Ljubimac.kojeKape);
@@ -79,12 +79,12 @@ public class DressUpTests
     public void At_level_2_the_first_outfit_is_new_on_its_badge_and_the_sticker_shows_once()
     {
         using var h = Garderoba(level: 2);
-        Assert.True(h.IsShown("Notif3"));
-        Assert.Equal("1", Kuca.Tekst("NotifBroj3"));
+        Assert.True(h.IsShown("notifOdela"));
+        Assert.Equal("1", Kuca.Tekst("brojTXTOdela"));
         h.Tap("OdelaDuggme");
         Assert.Equal(0, Ljubimac.kojeOdelo);
         Assert.True(h.IsShown("NewStuff"));
-        Assert.False(h.IsShown("Notif3"));
+        Assert.False(h.IsShown("notifOdela"));
         h.Tap("StrelicaLevoDuggme");
         h.Tap("StrelicaDesnoDuggme");
         Assert.Equal(0, Ljubimac.kojeOdelo);
@@ -250,7 +250,7 @@ public class DressUpTests
         });
         if (!nosi) h.Tap("StrelicaDesnoDuggme"); // the search's first find
         Assert.Equal((8, stanje), (Ljubimac.kojeKape, Stanje(h)));
-        Assert.False(h.IsShown("Notif0"));
+        Assert.False(h.IsShown("notifKape"));
         h.Tap("StrelicaDesnoDuggme");
         Assert.Equal((9, 3), (Ljubimac.kojeKape, Stanje(h)));
         h.Tap("StrelicaLevoDuggme");
@@ -267,5 +267,22 @@ public class DressUpTests
         Assert.Equal((-1, 0), (Ljubimac.kojeKape, Ljubimac.kojiSkin));
         Assert.Equal(0, Stanje(h));
         Assert.Equal((-1, 0), (h.Store.GetInt("kojeKape", 5), h.Store.GetInt("kojiSkin", 5)));
+    }
+
+    [Fact]
+    public void The_cap_steps_of_their_own_pass_through_none_and_go_to_the_new_cap()
+    {
+        using var h = Garderoba(level: 6);
+        var w = GameObject.Find(Hud)!.GetComponent<DressUpSoba>()!;
+        w.PromeniKapeLevo(0); // none, then the last cap
+        Assert.Equal((9, 9), (w.BrTrenutnekojeKape, Ljubimac.kojeKape));
+        w.PromeniKapeDesno(0);
+        Assert.Equal((-1, -1), (w.BrTrenutnekojeKape, Ljubimac.kojeKape));
+        Assert.True(w.IspitajSledeciElement(DressUpKatalog.Kape)); // cap 1 unlocks at level 6
+        w.PromeniKapeDesno(1);
+        Assert.Equal((1, 1), (w.BrTrenutnekojeKape, Ljubimac.kojeKape));
+        Assert.Equal(-1, w.BrIzabranekojeKape);
+        h.Tap("CloseDuggme");
+        Assert.Equal(-1, Ljubimac.kojeKape);
     }
 }
