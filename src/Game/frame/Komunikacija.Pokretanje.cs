@@ -241,7 +241,7 @@ public partial class Komunikacija
     {
         if (paused || !pauza) return;
         StartCoroutine(ProveriInternetVisePutaPoslePauze());
-        if (ZvukUkljucen) AudioListener.Volume = 1;
+        if (ZvukUkljucen && !ZvukUgasenZaReklamu) AudioListener.Volume = 1;
     }
 
     // ---- the intro loader's hand-over ------------------------------------------------------------

@@ -88,13 +88,18 @@ public partial class Komunikacija
         Store.SetString(flag, "aaa");
     }
 
+    /// <summary>An advert on screen has the sound off: only its end turns it back on, not a resume.</summary>
+    public bool ZvukUgasenZaReklamu { get; private set; }
+
     public void UgasiZvukZaVideoReklame(string _)
     {
+        ZvukUgasenZaReklamu = true;
         if (ZvukUkljucen) AudioListener.Volume = 0;
     }
 
     public void UpaliZvukZaVideoReklame(string _)
     {
+        ZvukUgasenZaReklamu = false;
         if (ZvukUkljucen) AudioListener.Volume = 1;
     }
 

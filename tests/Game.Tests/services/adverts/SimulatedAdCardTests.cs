@@ -47,6 +47,27 @@ public class SimulatedAdCardTests
         Assert.Equal(KontrolaProtokaKrozEkrane.SobaKuhinja, KontrolaProtokaKrozEkrane.kojaSoba);
     }
 
+    /// <summary>The player leaves the app and comes back while the card is up: the game stays silent
+    /// until the card ends, and the card's end gives the sound back.</summary>
+    [Fact]
+    public void A_resume_while_the_card_is_up_keeps_the_sound_off_until_it_ends()
+    {
+        using var game = HouseWatching(WatchVideoForCoinsTests.Network());
+        game.Pause();
+        game.Resume();
+        game.RunSeconds(0.5);
+        Assert.True(game.IsShown("SimuliranaReklama"));
+        Assert.Equal(0f, AudioListener.Volume);
+
+        WatchVideoForCoinsTests.WatchCard(game);
+        Assert.True(game.RunUntil(() => AudioListener.Volume == 1, 1), "the card's end did not give the sound back");
+        Assert.True(game.RunUntil(() => game.IsShown("6RewardDijalog"), 1));
+        game.Pause();
+        game.Resume();
+        game.RunFrames(2);
+        Assert.Equal(1f, AudioListener.Volume);
+    }
+
     /// <summary>Closed early by its button or the back key, or never opened: no reward, and the game's
     /// time, gate and sound are as before; the next video loads.</summary>
     [Theory]
