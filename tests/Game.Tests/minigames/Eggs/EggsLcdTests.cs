@@ -17,8 +17,13 @@ public class EggsLcdTests
         pripremi?.Invoke(store);
         var host = new HeadlessHost(new GameDefinition(ZembraNufoGame.RegisterScenes, scena), store, new ManualClock(TestGame.DefaultStart));
         host.RunFrames(2);
+        // The chutes and speeds are drawn at random: a seeded draw gives every run the same eggs
+        // (a fast egg can overtake a slow one, so an unseeded run now and then misses first elsewhere).
+        if (GameObject.FindIncludingInactive(GlavnaSkripta.ImeObjekta)?.GetComponent<GlavnaSkriptaStariDizajn>() is { } k) k.slucaj = new Random(1);
         return host;
     }
+
+    private static readonly KeyCode[] TipkeTraka = { KeyCode.Q, KeyCode.A, KeyCode.P, KeyCode.L };
 
     private static GlavnaSkriptaStariDizajn K => GameObject.FindIncludingInactive(GlavnaSkripta.ImeObjekta)!.GetComponent<GlavnaSkriptaStariDizajn>()!;
 
@@ -34,15 +39,18 @@ public class EggsLcdTests
         h.Tap(Inicijalni_start.Play);
         Assert.False(h.IsShown("InicijalniStartRoditeljGO"));
         Assert.True(h.RunUntil(() => K.brojLansiranih == 1, 3));
-        int traka = int.Parse(K.RoditeljJaja!.Transform.Children.First(c => c.GameObject.ActiveSelf).GameObject.Name);
+        var jaje = K.RoditeljJaja!.Transform.Children.First(c => c.GameObject.ActiveSelf).GameObject;
+        int traka = int.Parse(jaje.Name);
+        h.PressKey(TipkeTraka[(traka + 2) % 4]); // the basket on the other side: this egg breaks
         var vidjeno = new List<int>();
         Assert.True(h.RunUntil(() =>
         {
             foreach (var p in Upaljeni(traka)) if (!vidjeno.Contains(p)) vidjeno.Add(p);
-            return K.brojacIspustenih > 0;
+            return !jaje.ActiveSelf;
         }, 10));
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, vidjeno);
         Assert.False(K.crnoBelaJaja[traka][4]!.ActiveSelf); // the broken egg's last segment went out
+        Assert.Equal(1f, K.brojacIspustenih);
         Assert.Equal("1", K.brojIspustenihJajaTXT!.Text);
     }
 
@@ -53,7 +61,7 @@ public class EggsLcdTests
         h.PressKey(KeyCode.Return);
         Assert.True(h.RunUntil(() => K.brojLansiranih == 1, 3));
         int traka = int.Parse(K.RoditeljJaja!.Transform.Children.First(c => c.GameObject.ActiveSelf).GameObject.Name);
-        h.PressKey(new[] { KeyCode.Q, KeyCode.A, KeyCode.P, KeyCode.L }[traka]);
+        h.PressKey(TipkeTraka[traka]);
         Assert.True(h.RunUntil(() => K.brojacUhvacenihJaja == 1, 6));
         Assert.Equal(0f, K.brojacIspustenih);
         Assert.Equal("1", K.brojUhvacenihJajaTXT!.Text);
