@@ -40,6 +40,9 @@ public sealed class AdMobNativeAd : Behaviour
         if (bubble) Destroy(bubble!.GameObject);
     }
 
+    /// <summary>The hub's provider, when the hub and its provider are there.</summary>
+    public static AdMobNativeAd? IzHuba => SingleInstance.Live(SingleInstance.Live(Komunikacija.instance)?.adMobNativeAd);
+
     public void InitAdMob() { }
 
     public void UcitajPonovoNativeAd() => Invoke(nameof(ZakasaniPaUcitajPonovo), 1f);

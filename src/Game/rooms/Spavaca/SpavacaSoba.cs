@@ -250,6 +250,9 @@ public class SpavacaSoba : SobaSaKlikom
         SakrijBubble();
     }
 
+    /// <summary>A native advert was opened from the bedroom: the hub's provider loads the next one.</summary>
+    public void OtvorenNativeAd() => services.AdMobNativeAd.IzHuba?.UcitajPonovoNativeAd();
+
     private void Napitak()
     {
         if (kolicinaNamirnicaPotions[0] <= 0)

@@ -1,6 +1,7 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.services;
+using SpavacaSoba = ZembraNufo.Game.rooms.Spavaca.SpavacaSoba;
 
 namespace ZembraNufo.Game.Tests.services.adverts;
 
@@ -27,6 +28,31 @@ public class NativeAdTests
         Assert.False(Debug.Contains(ZembraNufo.Game.frame.input.Physics.BlokiranKlikLog));
         if (presenter == NativeBubble.Ime)
             Assert.True(Debug.Contains("Setuje tekst title na "));
+    }
+
+    /// <summary>A native advert opened from the bedroom asks the hub's provider for the next one a
+    /// second later; without a provider it does nothing.</summary>
+    [Fact]
+    public void The_bedroom_asks_the_hubs_provider_to_load_again_and_without_one_does_nothing()
+    {
+        using var game = IgraUKuci.Start();
+        game.Tap("SpavacaSobaDugme");
+        game.RunFrames(2);
+        var bedroom = GameObject.Find(SpavacaSoba.ImeObjekta)!;
+        var provider = Komunikacija.instance!.adMobNativeAd!;
+        bedroom.SendMessage(nameof(SpavacaSoba.OtvorenNativeAd));
+        Assert.True(provider.IsInvoking(nameof(AdMobNativeAd.ZakasaniPaUcitajPonovo)));
+        game.RunSeconds(1.1);
+        Assert.False(provider.IsInvoking(nameof(AdMobNativeAd.ZakasaniPaUcitajPonovo)));
+
+        Komunikacija.instance.adMobNativeAd = null;
+        bedroom.SendMessage(nameof(SpavacaSoba.OtvorenNativeAd));
+        Assert.False(provider.IsInvoking(nameof(AdMobNativeAd.ZakasaniPaUcitajPonovo)));
+        Komunikacija.instance.adMobNativeAd = provider;
+        EngineObject.Destroy(provider);
+        game.RunFrames(1);
+        bedroom.SendMessage(nameof(SpavacaSoba.OtvorenNativeAd));
+        Assert.False(provider.IsInvoking(nameof(AdMobNativeAd.ZakasaniPaUcitajPonovo)));
     }
 
     [Theory]
