@@ -335,3 +335,47 @@ public class RedKorakaTests
         NoviIgrac.Dogadjaji("Tutorijal:Korak1PoceoTutorijal", "Tutorijal:Korak2ZavrsioMazenje", "Tutorijal:Korak3UsaoUKuhinju", "Tutorijal:Korak4PojeoHranu");
     }
 }
+
+/// <summary>Every screen of the tutorial scene opens and is drawn as the window draws it, with no
+/// error in the log: the four rooms with their bubbles and hands, the naming dialog, the reward and
+/// the loader into the house.</summary>
+public class ObilazakTutorijalaTests
+{
+    [Fact]
+    public void Every_room_and_the_end_screens_are_drawn_without_an_error()
+    {
+        using var game = NoviIgrac.Pocni();
+        game.Backend.Triangles = true;
+        Debug.ClearRecent();
+        string[] poruke =
+        {
+            nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuDnevnu), nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuKuhinju),
+            nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuKupatilo), nameof(KontrolaProtokaKrozEkraneTutorijal.UpaliSobuSpavacu),
+        };
+        foreach (var soba in TutorijalScena.Sobe())
+        {
+            KontrolaProtokaKrozEkrane.Posalji(poruke[soba.Indeks]);
+            Pogledaj(game, soba.Ime);
+            Assert.True(game.IsShown(soba.Ime + "HUD"), soba.Ime);
+            Assert.Equal(soba.Indeks, KontrolaProtokaKrozEkraneTutorijal.kojaSoba);
+        }
+        foreach (var ime in new[] { ZembraNufo.Game.panels.LevelInfo.NameYourPatDijalog.ImeDijaloga, "LevelUpTutorijal", TutorijalScena.ImeLodaera })
+        {
+            var ekran = GameObject.FindIncludingInactive(ime)!;
+            ekran.SetActive(true);
+            if (ime != TutorijalScena.ImeLodaera) Pogledaj(game, ime);
+            else Assert.True(game.RunUntilScene(1, 10));
+            ekran.SetActive(false);
+        }
+    }
+
+    private static void Pogledaj(HeadlessHost h, string sta)
+    {
+        int pre = h.Backend.FramesDrawn;
+        h.RunFrames(3);
+        Assert.Equal(pre + 1, h.Backend.FramesDrawn);
+        Assert.True(h.Backend.LastFrame.VertexCount > 1000, sta + " drew " + h.Backend.LastFrame.VertexCount + " vertices");
+        var greske = Debug.Recent.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToList();
+        Assert.True(greske.Count == 0, sta + ": " + string.Join("; ", greske));
+    }
+}
