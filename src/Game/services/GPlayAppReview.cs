@@ -21,6 +21,8 @@ public sealed class GPlayAppReview : Behaviour
     public bool calledFromSettings;
     public float rateTime;
     private Routine? running;
+    /// <summary>The review service of the request under way, taken anew for each request.</summary>
+    private IReviewService? _reviewManager;
 
     protected override void Awake() => SingleInstance.Claim(this, ref _instance);
 
@@ -40,7 +42,8 @@ public sealed class GPlayAppReview : Behaviour
     private IEnumerator CallAppRateCor()
     {
         Debug.Log("CallAppRateCor called");
-        var review = Platform.Current.Review;
+        _reviewManager = Platform.Current.Review;
+        var review = _reviewManager;
         ReviewError? requested = null;
         review.RequestFlow(e => requested = e);
         yield return new WaitUntil(() => requested is not null);

@@ -29,12 +29,15 @@ public sealed class NotificationController : Behaviour
 
     protected override void Start()
     {
-        Service.RegisterChannel(ChannelId, "Zembra Nufo", "Generic notifications", 4);
+        NotificationInit();
         var permissions = SingleInstance.Live(PermissionsController._instance);
         if (permissions is not null && !permissions.CheckIfUserPermmisionGranted(PermissionsController.Notifications))
             permissions.RequestUserPermission(PermissionsController.Notifications);
         WhenNotPaused();
     }
+
+    /// <summary>Registers the one channel every reminder is sent on (importance high).</summary>
+    public void NotificationInit() => Service.RegisterChannel(ChannelId, "Zembra Nufo", "Generic notifications", 4);
 
     protected override void Update()
     {

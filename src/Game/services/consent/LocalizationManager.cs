@@ -51,6 +51,25 @@ public sealed class LocalizationManager : Behaviour
 
     protected override void Start() => SetupLocalization();
 
+    /// <summary>The language the developer keys (with the developer option) chose last: Z steps up, X down, 1 to 18 round.</summary>
+    public int tempValueForTestingLocalisation = 1;
+    private const int LastLanguage = (int)LaguageEnums.nl;
+
+    protected override void Update()
+    {
+        if (!ZembraNufoGame.RazvojniTasteri) return;
+        if (Input.GetKeyUp(KeyCode.Z)) TestLanguage(tempValueForTestingLocalisation + 1 > LastLanguage ? 1 : tempValueForTestingLocalisation + 1);
+        if (Input.GetKeyUp(KeyCode.X)) TestLanguage(tempValueForTestingLocalisation - 1 <= 0 ? LastLanguage : tempValueForTestingLocalisation - 1);
+    }
+
+    private void TestLanguage(int value)
+    {
+        tempValueForTestingLocalisation = value;
+        deviceLanguageLocalization = (LaguageEnums)value;
+        LocalizeUITexts?.Invoke();
+        Debug.LogError("Test localization invoked for ---> " + deviceLanguageLocalization);
+    }
+
     /// <summary>The language in use: detected from the device once, then kept.</summary>
     public static LaguageEnums deviceLanguageLocalization
     {

@@ -32,6 +32,23 @@ public class ConsentGateTests
 
     private static NeutralAgeScreenController Screen(HeadlessHost game) => game.Find(ConsentGateScene.AgeScreen)!.GetComponent<NeutralAgeScreenController>()!;
 
+    [Fact]
+    public void The_developer_keys_step_the_consent_language_round_and_the_texts_follow()
+    {
+        using var keys = TestGame.DeveloperKeys();
+        using var game = Gate(new FakePlatform());
+        var manager = LocalizationManager.instance!;
+        game.PressKey(KeyCode.X); // below the first language: the last
+        Assert.Equal(LaguageEnums.nl, LocalizationManager.deviceLanguageLocalization);
+        game.PressKey(KeyCode.Z); // past the last: the first
+        game.PressKey(KeyCode.Z);
+        Assert.Equal(2, manager.tempValueForTestingLocalisation);
+        Assert.Equal(LaguageEnums.ar, LocalizationManager.deviceLanguageLocalization);
+        game.RunFrames(1);
+        Assert.Equal(LocalizationManager.ReturnLocalizedText(LocalizationManager.AgeConfirm),
+            game.Find(NeutralAgeScreenController.ConfirmButton + "Tekst")!.GetComponent<TextRenderer>()!.Text);
+    }
+
     [Theory]
     [InlineData(NeutralAgeScreenController.UpArrow, 6, 2013, 12, true)]   // under the age of consent
     [InlineData(NeutralAgeScreenController.UpArrow, 5, 2012, 13, false)]
