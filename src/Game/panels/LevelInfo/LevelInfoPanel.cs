@@ -32,7 +32,7 @@ public static class LevelInfoPanel
             Pozadina(c, Color.Rgb(255, 222, 140), Color.Rgb(255, 170, 120), tint);
             Kartica(c, new RectF(-4.1f, -7.0f, 8.2f, 12.9f), Palette.Orange, tint);
         });
-        Tekst(t, "LevelInfoNaslov", new Vector3(0, 5.35f, -0.03f), CvorDosao, 0.5f, Color.White, SlojPanel, 12, 6.6f, "You reached level")
+        Tekst(t, "LevelInfoNaslov", new Vector3(0, 5.85f, -0.03f), CvorDosao, 0.5f, Color.White, SlojPanel, 12, 6.6f, "You reached level")
             .OutlineColor = Palette.Outline.WithAlpha(0.5f);
         Iks(t, "xDugme", new Vector3(-3.75f, 7.15f, -0.05f), SlojPanel, 20);
 

@@ -44,7 +44,7 @@ public static class SlikeIgara
         var linija = Palette.Shade(Palette.Blue, 0.35f) * tint;
         for (int i = -1; i <= 1; i += 2)
         {
-            c.StrokeLine(new Vector2(i * 0.3f, -0.8f), new Vector2(i * 0.3f, 0.8f), 0.08f, linija);
+            c.StrokeLine(new Vector2(i * 0.3f, -0.74f), new Vector2(i * 0.3f, 0.74f), 0.08f, linija);
             c.StrokeLine(new Vector2(-0.9f, i * 0.27f), new Vector2(0.9f, i * 0.27f), 0.08f, linija);
         }
         void X(Vector2 p) { c.StrokeLine(p + new Vector2(-0.17f, -0.17f), p + new Vector2(0.17f, 0.17f), 0.1f, Palette.Coral * tint); c.StrokeLine(p + new Vector2(-0.17f, 0.17f), p + new Vector2(0.17f, -0.17f), 0.1f, Palette.Coral * tint); }
@@ -92,7 +92,7 @@ public static class SlikeIgara
         Kit.Panel(c, new RectF(0.2f, -0.1f, 1.1f, 0.22f), 0.1f, Palette.Sky * tint, 0.03f, shadow: false);
         Kit.Panel(c, new RectF(-0.9f, 0.6f, 1.1f, 0.22f), 0.1f, Palette.Leaf * tint, 0.03f, shadow: false);
         float faza = (t * 1.4f) % 1;
-        float y = -0.2f + 4 * faza * (1 - faza) * 0.9f;
+        float y = -0.25f + 4 * faza * (1 - faza) * 0.7f;
         Lice(c, new Vector2(-0.85f + faza * 1.4f, y), 0.3f, tint);
         for (int i = 0; i < 3; i++) c.StrokeLine(new Vector2(0.55f + i * 0.12f, 0.12f), new Vector2(0.6f + i * 0.12f, 0.3f), 0.04f, Palette.Outline.WithAlpha(0.6f) * tint);
     }
@@ -121,11 +121,14 @@ public static class SlikeIgara
         float pomak = (t * 0.6f) % 1.4f;
         for (int i = 0; i < 3; i++)
         {
+            // The pipes grow from the picture's top and bottom edges and slide in and out at its
+            // sides, short of the rounded corners, so none reaches past the card's picture.
             float x = 1.4f - pomak - i * 1.4f + 1.4f;
-            if (x < -1.6f || x > 1.6f) continue;
-            float otvor = 0.1f + 0.25f * MathF.Sin(i * 2.3f);
-            c.FillRoundedRect(new RectF(x - 0.2f, otvor + 0.35f, 0.4f, 0.9f), 0.08f, Palette.Leaf * tint);
-            c.FillRoundedRect(new RectF(x - 0.2f, -1.2f, 0.4f, otvor + 0.85f), 0.08f, Palette.Leaf * tint);
+            float levo = MathF.Max(x - 0.2f, -1.3f), desno = MathF.Min(x + 0.2f, 1.3f);
+            if (desno - levo < 0.06f) continue;
+            float otvor = 0.05f + 0.2f * MathF.Sin(i * 2.3f);
+            c.FillRoundedRect(new RectF(levo, otvor + 0.35f, desno - levo, 0.45f - otvor), 0.06f, Palette.Leaf * tint);
+            c.FillRoundedRect(new RectF(levo, -0.8f, desno - levo, otvor + 0.45f), 0.06f, Palette.Leaf * tint);
         }
         float y = MathF.Sin(t * 3) * 0.2f;
         Lice(c, new Vector2(-0.6f, y), 0.3f, tint);

@@ -14,7 +14,8 @@ namespace ZembraNufo.Game.panels.Settings;
 public static class SettingsPanel
 {
     private const int CvorZvuk = 12, CvorNotif = 13, CvorJezik = 14, CvorHowTo = 15, CvorLegal = 16, CvorMoreGames = 17,
-        CvorSignIn = 18, CvorSignOut = 19, CvorLoad = 20, CvorSave = 22, CvorNaslov = 23, CvorChatHead = 123, CvorPrivatnost = 124, CvorDostignuca = 189;
+        CvorSignIn = 18, CvorSignOut = 19, CvorNaslov = 23, CvorChatHead = 123, CvorPrivatnost = 124, CvorDostignuca = 189,
+        CvorSaveOblak = 216, CvorLoadOblak = 217, CvorSaveOvde = 218, CvorLoadOvde = 219;
 
     public static GameObject Napravi(GradnjaKuce kuca)
     {
@@ -74,8 +75,8 @@ public static class SettingsPanel
         Dugme(t, "AchievementsDugme", new Vector3(1.95f, -3.65f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Orange, CvorDostignuca, SlojPanel, 10,
             services.platform.Dostignuca.IkonaPehar, "Achievements");
         e.SignOutDugme.SetActive(false);
-        var save = Dugme(t, "SaveDugme", new Vector3(-1.95f, -4.9f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Blue, CvorSave, SlojPanel, 10);
-        e.loadDugme = Dugme(t, "LoadDugme", new Vector3(1.95f, -4.9f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Purple, CvorLoad, SlojPanel, 10);
+        var save = Dugme(t, "SaveDugme", new Vector3(-1.95f, -4.9f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Blue, CvorSaveOblak, SlojPanel, 10);
+        e.loadDugme = Dugme(t, "LoadDugme", new Vector3(1.95f, -4.9f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Purple, CvorLoadOblak, SlojPanel, 10);
         e.iconsSaveLoad[0] = MalaIkona(save.Transform, "SaveOblak", IkonaOblak);
         e.iconsSaveLoad[1] = MalaIkona(e.loadDugme.Transform, "LoadOblak", IkonaOblak);
         e.loadDugmeIco = e.iconsSaveLoad[1];
@@ -83,8 +84,8 @@ public static class SettingsPanel
         e.iconsSaveLoad[3] = MalaIkona(e.loadDugme.Transform, "LoadDisk", IkonaDisk);
         e.loadDugme.SetActive(false);
 
-        Dugme(t, "SaveSetDugme", new Vector3(-1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorSave, SlojPanel, 10, IkonaDisk);
-        Dugme(t, "LoadSetDugme", new Vector3(1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorLoad, SlojPanel, 10, IkonaDisk);
+        Dugme(t, "SaveSetDugme", new Vector3(-1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorSaveOvde, SlojPanel, 10, IkonaDisk);
+        Dugme(t, "LoadSetDugme", new Vector3(1.95f, -6.3f, -0.03f), new Vector2(3.7f, 1.05f), Palette.Sunny, CvorLoadOvde, SlojPanel, 10, IkonaDisk);
         return go;
     }
 
