@@ -123,9 +123,7 @@ internal sealed class SimulatedAdCard : Behaviour
 
     private void Klip(ICanvas c, Color tint)
     {
-        // Its own plain shadow: a soft one fans out at the corners over the dark card.
-        c.FillRoundedRect(new RectF(Clip.X + 0.12f, Clip.Y - 0.22f, Clip.Width, Clip.Height), 0.7f, Palette.Outline.WithAlpha(0.45f) * tint);
-        Kit.Panel(c, Clip, 0.6f, Palette.SkyPale * tint, shadow: false);
+        Kit.Panel(c, Clip, 0.6f, Palette.SkyPale * tint);
         c.FillRoundedRectGradient(new RectF(Clip.X + 0.25f, Clip.Y + 0.25f, Clip.Width - 0.5f, Clip.Height - 0.5f), 0.45f,
             Palette.Sky * tint, Palette.SkyPale * tint);
         float ground = Clip.Y + 1.6f;
