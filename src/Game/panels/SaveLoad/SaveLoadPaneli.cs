@@ -80,13 +80,13 @@ public static class SaveLoadPaneli
             var rib = new RectF(karta.X + 0.5f, karta.YMax - 0.7f - 6.2f, karta.Width - 1f, 1.3f);
             Kit.Panel(c, rib, 0.55f, boja * tint, shadow: false);
             c.FillRoundedRect(new RectF(rib.X + 0.3f, rib.Y + rib.Height * 0.58f, rib.Width - 0.6f, rib.Height * 0.22f), 0.1f, Palette.Highlight.WithAlpha(0.3f));
-            // A floppy disk that bobs beside the heading of the list.
-            c.PushTransform(Matrix3x2.CreateScale(0.42f) * Matrix3x2.CreateTranslation(-1.75f, -1.45f + 0.05f * MathF.Sin(t * 2.6f)));
+            // A floppy disk that bobs beside the heading of the list, clear of the ribbon above it.
+            c.PushTransform(Matrix3x2.CreateScale(0.36f) * Matrix3x2.CreateTranslation(-1.75f, -1.62f + 0.04f * MathF.Sin(t * 2.6f)));
             IkonaDisketa(c, boja, tint);
             c.PopTransform();
         });
-        Tekst(vrh.Transform, ime + "Naslov", new Vector3(0, 5.5f - 6.2f, -0.02f), TekstNaslov, 0.58f, Palette.Outline, SlojPanel, 32, 5.6f);
-        Tekst(vrh.Transform, ime + "Podnaslov", new Vector3(0.35f, -1.45f, -0.02f), podnaslov, 0.48f, Palette.Shade(boja, -0.6f), SlojPanel, 32, 2.6f);
+        Tekst(vrh.Transform, ime + "Naslov", new Vector3(0, 5.65f - 6.2f, -0.02f), TekstNaslov, 0.58f, Palette.Outline, SlojPanel, 32, 5.6f);
+        Tekst(vrh.Transform, ime + "Podnaslov", new Vector3(0.35f, -1.62f, -0.02f), podnaslov, 0.48f, Palette.Shade(boja, -0.6f), SlojPanel, 32, 2.6f);
 
         var dno = Hud("DnoListe", go.Transform, new Vector3(0, -7.75f, -0.4f));
         dno.AddComponent<BoxCollider>().Size = new Vector3(10, 2.9f, 0.1f);
