@@ -1,5 +1,6 @@
 using System.Globalization;
 using ZembraNufo.Engine;
+using ZembraNufo.Game.economy.coins;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.frame.input;
 using K = ZembraNufo.Game.frame.flow.KontrolaProtokaKrozEkrane;
@@ -27,6 +28,8 @@ public abstract class ProdavnicaSaNivoima : SobaSaKlikom
     public GameObject?[] notif = Array.Empty<GameObject?>();
     public TextRenderer?[] notifTekst = Array.Empty<TextRenderer?>();
     public TextRenderer? unlocksAtText, cenaItemaText, cenaItema2Text;
+    /// <summary>The wallet the shop's prices are paid from.</summary>
+    public CoinsKontroler? kontrolaNovcica;
     /// <summary>The not-enough-coins and locked-until dialogs: while either is up, the back key is theirs.</summary>
     public GameObject? notEnoughtEkran, lockeduntilLevel;
 
@@ -74,6 +77,9 @@ public abstract class ProdavnicaSaNivoima : SobaSaKlikom
     protected virtual void Kupio(int deo, int i) { }
 
     public override void KlikNa3DObjekat(string ime) { }
+
+    /// <summary>The name of the shop's button under a screen point (through the click gate).</summary>
+    public string RaycastFunct(float x, float y, float z) => RaycastFunct2DCamera(x, y, z);
 
     protected override void NazadAkcija() => Napusti();
 

@@ -44,6 +44,7 @@ public sealed class DecorGradnja : SobaKuce
         };
         s.HudCamera = kuca.Hud;
         s.ctrlZvuka = kuca.Zvuk;
+        s.kontrolaNovcica = kuca.Novcanik;
         s.kontrolaAnimacija = kuca.Ljubimac.Kontrola;
         s.glavnaSoba = GlavnaSoba;
         s.pogledSobe = kuca.Soba3D(GlavnaSoba);

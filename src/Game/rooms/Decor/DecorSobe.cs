@@ -42,6 +42,7 @@ public sealed class DecorDnevnaSoba : DecorSobaSaPodom
     public static readonly int[] cenePodovi = { 1, 50, 100, 150, 150, 200, 250, 300, 400, 500 };
     public static readonly int[] TepisiLeveli = { 1, 1, 1, 1, 1, 4, 14, 23, 32, 46 };
     public static readonly int[] ceneTepisi = { 1, 50, 120, 80, 150, 200, 250, 300, 300, 400 };
+    public static readonly MaterijalSobe ZidMat = DnevnaSobaFinisi.ZidMat, PodoviMat = DnevnaSobaFinisi.PodoviMat, TepihMat = DnevnaSobaFinisi.TepihMat;
 
     public override string PorukaNazad => nameof(K.UpaliSobuDnevnu);
     public override string DogadjajNovcica => "OtvaraShopIzDecorDnevneSobe";
@@ -53,11 +54,11 @@ public sealed class DecorDnevnaSoba : DecorSobaSaPodom
     protected override KategorijaDecora[] Katalog() => new KategorijaDecora[]
     {
         new("ZidDuggme", DnevnaSobaFinisi.KljucZid, "ZidoviDnevna", 1, ZidoviLeveli, ceneZidovi, "********* Novi Zid JE *********** ",
-            DnevnaSobaFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, DnevnaSobaFinisi.ZidMat),
+            DnevnaSobaFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, ZidMat),
         new("PodDuggme", DnevnaSobaFinisi.KljucPod, "PodoviDnevna", 5, PodoviLeveli, cenePodovi, "********* Novi POD JE *********** ",
-            DnevnaSobaFinisi.PrebaciSlikuPod, NaziviKategorija.Podovi, IkonaPod, Palette.Orange, DnevnaSobaFinisi.PodoviMat),
+            DnevnaSobaFinisi.PrebaciSlikuPod, NaziviKategorija.Podovi, IkonaPod, Palette.Orange, PodoviMat),
         new("TepihDuggme", DnevnaSobaFinisi.KljucTepih, "TepisiDnevna", 5, TepisiLeveli, ceneTepisi, "********* Novi TEPIH JE *********** ",
-            DnevnaSobaFinisi.PrebaciSlikuTepih, NaziviKategorija.Tepisi, IkonaTepih, Palette.Purple, DnevnaSobaFinisi.TepihMat),
+            DnevnaSobaFinisi.PrebaciSlikuTepih, NaziviKategorija.Tepisi, IkonaTepih, Palette.Purple, TepihMat),
     };
 }
 
@@ -73,6 +74,7 @@ public sealed class DecorKuhinjaSoba : DecorSoba
     public static readonly int[] ceneFrizideriKuhinja = { 1, 250, 350, 450, 550, 250, 600, 700, 800, 1000, 1200, 1800 };
     public static readonly int[] TilingXZid = KuhinjaFinisi.TilingXZid, TilingYZid = KuhinjaFinisi.TilingYZid;
     public static readonly float[] TilingXSto = KuhinjaFinisi.TilingXSto, TilingYSto = KuhinjaFinisi.TilingYSto;
+    public static readonly MaterijalSobe ZidMat = KuhinjaFinisi.ZidMat, StoMat = KuhinjaFinisi.StoMat;
 
     /// <summary>The fridges as the shop's card shows them, one per item (only the previewed one is on).</summary>
     public GameObject?[] FrizideriDress = Array.Empty<GameObject?>();
@@ -100,9 +102,9 @@ public sealed class DecorKuhinjaSoba : DecorSoba
     protected override KategorijaDecora[] Katalog() => new KategorijaDecora[]
     {
         new("ZidDuggme", KuhinjaFinisi.KljucZid, "ZidoviKuhinja", 9, ZidoviLeveli, ceneZidoviKuhinja, "********* Novi Zid Kuhinja JE *********** ",
-            KuhinjaFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, KuhinjaFinisi.ZidMat),
+            KuhinjaFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, ZidMat),
         new("StoDuggme", KuhinjaFinisi.KljucSto, "StoloviKuhinja", 9, StoloviLeveli, ceneStolovi, "********* Novi Astal JE *********** ",
-            KuhinjaFinisi.PrebaciSlikuPod, NaziviKategorija.Stolnjaci, IkonaStolnjak, Palette.Leaf, KuhinjaFinisi.StoMat),
+            KuhinjaFinisi.PrebaciSlikuPod, NaziviKategorija.Stolnjaci, IkonaStolnjak, Palette.Leaf, StoMat),
         new("FriziderDuggme", KuhinjaFinisi.KljucFrizider, "FrizideriKuhinja", 1, FrizideriLeveli, ceneFrizideriKuhinja, "********* Novi Frizider JE *********** ",
             i => { PokaziPredmet(FrizideriDress, FrizideriPravi, i); KuhinjaFinisi.PrebaciSlikuFrizider(i); }, NaziviKategorija.Frizideri, Kuhinja.KuhinjaScena.IkonaFrizider, Palette.Sky, Predmet: FrizideriArt.Crtaj),
     };
@@ -129,6 +131,9 @@ public sealed class DecorKupatiloSoba : DecorSobaSaPodom
     public static readonly int[] ceneVrataKupatilo = { 1, 50, 80, 120, 200, 250, 200, 350, 200, 200, 250, 300, 250, 350, 250, 300, 400, 150, 350, 450 };
     public static readonly float[] TilingXZid = KupatiloFinisi.TilingXZid, TilingXPodovi = KupatiloFinisi.TilingXPodovi,
         TilingXTepisi = KupatiloFinisi.TilingXTepisi;
+    public static readonly MaterijalSobe ZidMat = KupatiloFinisi.ZidMat, ZidStraneMat = KupatiloFinisi.ZidStraneMat,
+        PodoviMat = KupatiloFinisi.PodoviMat, Plocice1Mat = KupatiloFinisi.Plocice1Mat, Plocice2Mat = KupatiloFinisi.Plocice2Mat,
+        TepihMat = KupatiloFinisi.TepihMat, VrataMat = KupatiloFinisi.VrataMat;
 
     public override string PorukaNazad => nameof(K.UpaliSobuKupatilo);
     public override string DogadjajNovcica => "OtvaraShopIzDecorKupatilaSobe";
@@ -144,13 +149,13 @@ public sealed class DecorKupatiloSoba : DecorSobaSaPodom
     protected override KategorijaDecora[] Katalog() => new KategorijaDecora[]
     {
         new("ZidDuggme", KupatiloFinisi.KljucZid, "ZidoviKupatilo", 9, ZidoviLeveli, ceneZidoviKupatilo, "********* Novi Zid Kupatilo JE *********** ",
-            KupatiloFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, KupatiloFinisi.ZidMat),
+            KupatiloFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, ZidMat),
         new("PodDuggme", KupatiloFinisi.KljucPod, "PodoviKupatilo", 9, PodoviLeveli, cenePodoviKupatilo, "********* Novi POD Kupatilo JE *********** ",
-            KupatiloFinisi.PrebaciSlikuPod, NaziviKategorija.Plocice, IkonaPlocice, Palette.Sky, KupatiloFinisi.PodoviMat),
+            KupatiloFinisi.PrebaciSlikuPod, NaziviKategorija.Plocice, IkonaPlocice, Palette.Sky, PodoviMat),
         new("TepihDuggme", KupatiloFinisi.KljucTepih, "TepisiKupatilo", 9, TepisiLeveli, ceneTepisiKupatilo, "********* Novi TEPIH JE *********** ",
-            KupatiloFinisi.PrebaciSlikuTepih, NaziviKategorija.Tepisi, IkonaTepih, Palette.Purple, KupatiloFinisi.TepihMat),
+            KupatiloFinisi.PrebaciSlikuTepih, NaziviKategorija.Tepisi, IkonaTepih, Palette.Purple, TepihMat),
         new("VrataDuggme", KupatiloFinisi.KljucVrata, "VrataKupatilo", 9, VrataLeveli, ceneVrataKupatilo, "********* Nova Vrata Kupatilo *********** ",
-            KupatiloFinisi.PrebaciSlikuVrata, NaziviKategorija.Vrata, IkonaVrata, Palette.Orange, KupatiloFinisi.VrataMat),
+            KupatiloFinisi.PrebaciSlikuVrata, NaziviKategorija.Vrata, IkonaVrata, Palette.Orange, VrataMat),
     };
 }
 
@@ -165,6 +170,7 @@ public sealed class DecorSpavacaSoba : DecorSoba
     public static readonly int[] LampeLeveli = { 1, 5, 8, 16, 20, 25, 33, 35, 41, 51, 56, 64 };
     public static readonly int[] ceneLampe = { 1, 200, 300, 400, 400, 300, 500, 700, 800, 600, 1000, 700 };
     public static readonly float[] TilingXZid = SpavacaFinisi.TilingXZid, TilingXPosteljine = SpavacaFinisi.TilingXPosteljine;
+    public static readonly MaterijalSobe ZidMat = SpavacaFinisi.ZidMat, PosteljinaMat = SpavacaFinisi.PosteljinaMat;
 
     /// <summary>The lamps as the shop's card shows them, one per item (only the previewed one is on).</summary>
     public GameObject?[] LampeDress = Array.Empty<GameObject?>();
@@ -191,9 +197,9 @@ public sealed class DecorSpavacaSoba : DecorSoba
     protected override KategorijaDecora[] Katalog() => new KategorijaDecora[]
     {
         new("ZidDuggme", SpavacaFinisi.KljucZid, "ZidoviSpavaca", 9, ZidoviLeveli, ceneZidoviSpavaca, "********* Novi Zid JE *********** ",
-            SpavacaFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, SpavacaFinisi.ZidMat),
+            SpavacaFinisi.PrebaciSlikuZid, NaziviKategorija.Zidovi, IkonaZid, Palette.Coral, ZidMat),
         new("PosteljinaDuggme", SpavacaFinisi.KljucPosteljina, "PosteljinaSpavaca", 9, PosteljineLeveli, cenePosteljine, "********* Nova Posteljina JE *********** ",
-            SpavacaFinisi.PrebaciSlikuPosteljina, NaziviKategorija.Posteljina, IkonaPosteljina, Palette.Pink, SpavacaFinisi.PosteljinaMat),
+            SpavacaFinisi.PrebaciSlikuPosteljina, NaziviKategorija.Posteljina, IkonaPosteljina, Palette.Pink, PosteljinaMat),
         new("LampaDuggme", SpavacaFinisi.KljucLampa, "LampeSpavaca", 1, LampeLeveli, ceneLampe, "********* Novi Lampa JE *********** ",
             i => { PokaziPredmet(LampeDress, LampePravi, i); SpavacaFinisi.PrebaciSlikuLampa(i); }, NaziviKategorija.Lampe, IkonaLampa, Palette.Sunny, Predmet: LampeArt.Crtaj),
     };

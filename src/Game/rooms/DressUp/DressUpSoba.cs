@@ -36,7 +36,6 @@ public class DressUpSoba : ProdavnicaSaNivoima
     public Transform? BrumceModel;
     public xmlParser? xml;
     public ZvuciSve? kojiZvuk;
-    public CoinsKontroler? kontrolaNovcica;
     public TextRenderer? imeDelaText;
     public bool animMenjaStajling = true;
 
