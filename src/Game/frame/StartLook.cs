@@ -1,42 +1,33 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.frame.loaders;
 
 namespace ZembraNufo.Game.frame;
 
-/// <summary>The start scene's drawings: a soft backdrop, the pet, the title, the bar and the button.</summary>
+/// <summary>The start scene's own drawings: its warm backdrop with the hill, the pet, the title
+/// and the loading bar; its buttons, texts and dialog card are the house's kit
+/// (<see cref="KucaIzgled"/>).</summary>
 internal static class StartLook
 {
     public static readonly Color Top = Color.Rgb(255, 228, 186);
     public static readonly Color Bottom = Color.Rgb(255, 178, 172);
     public static readonly Color Ink = Color.Rgb(96, 56, 128);
-    public static readonly Color Fur = Color.Rgb(150, 118, 228);
-    public static readonly Color FurLight = Color.Rgb(196, 176, 248);
-    public static readonly Color Orange = Color.Rgb(255, 146, 66);
-    public static readonly Color OrangeDark = Color.Rgb(226, 104, 40);
-    public static readonly Color Honey = Color.Rgb(255, 198, 72);
 
-    private const float HalfW = 4.5f, HalfH = 8f;
+    /// <summary>The start screens' sorting layer.</summary>
+    public const string Sloj = "Default";
 
     public static void Backdrop(GameObject go)
     {
         go.Transform.Position = new Vector3(0, 0, 5);
-        var r = go.AddComponent<ShapeRenderer>();
-        r.SortingOrder = -100;
-        r.Bounds = new RectF(-HalfW, -HalfH, HalfW * 2, HalfH * 2);
-        r.Shape = (c, tint) =>
-        {
-            c.FillGradientRect(new RectF(-HalfW - 0.1f, -HalfH - 0.1f, HalfW * 2 + 0.2f, HalfH * 2 + 0.2f), Top * tint, Bottom * tint);
-            var soft = Color.Rgb(255, 255, 255, 46) * tint;
-            c.FillEllipse(new Vector2(-3.4f, 6.4f), new Vector2(1.6f, 1.6f), soft);
-            c.FillEllipse(new Vector2(3.6f, 4.6f), new Vector2(1.1f, 1.1f), soft);
-            c.FillEllipse(new Vector2(-3.0f, -1.6f), new Vector2(0.7f, 0.7f), soft);
-            c.FillEllipse(new Vector2(3.2f, -6.4f), new Vector2(1.8f, 1.8f), soft);
-            c.FillEllipse(new Vector2(-2.2f, -7.2f), new Vector2(0.9f, 0.9f), soft);
-            // A soft hill the pet stands on.
-            c.FillEllipse(new Vector2(0, -9.4f), new Vector2(7.5f, 3.6f), Color.Rgb(255, 255, 255, 60) * tint);
-        };
+        KucaIzgled.MirniCrtez(go, Sloj, -100, new RectF(-KucaIzgled.PolaSirine, -KucaIzgled.PolaVisine, KucaIzgled.PolaSirine * 2, KucaIzgled.PolaVisine * 2),
+            KucaIzgled.Nepromenljivo, (c, tint) =>
+            {
+                KucaIzgled.Pozadina(c, Top, Bottom, tint);
+                // A soft hill the pet stands on.
+                c.FillEllipse(new Vector2(0, -9.4f), new Vector2(7.5f, 3.6f), Color.Rgb(255, 255, 255, 60) * tint);
+            });
     }
 
     /// <summary>The pet of the house, drawn by its own drawing and dressed as the player dressed it,
@@ -51,12 +42,7 @@ internal static class StartLook
     public static void Title(GameObject go, Vector3 at)
     {
         go.Transform.Position = at;
-        var shadow = StartScene.Hud(new GameObject("NaslovSenka", go.Transform)).AddComponent<TextRenderer>();
-        shadow.Transform.LocalPosition = new Vector3(0.06f, -0.07f, 0.01f);
-        shadow.Text = "Zembra Nufo";
-        shadow.FontSize = 1.15f;
-        shadow.Color = Color.Rgb(255, 255, 255, 170);
-        shadow.SortingOrder = 1;
+        KucaIzgled.Tekst(go.Transform, "NaslovSenka", new Vector3(0.06f, -0.07f, 0.01f), -1, 1.15f, Color.Rgb(255, 255, 255, 170), Sloj, 1, 0, "Zembra Nufo");
         var title = go.AddComponent<TextRenderer>();
         title.Text = "Zembra Nufo";
         title.FontSize = 1.15f;
@@ -86,7 +72,7 @@ internal static class StartLook
                 float inner = h - 2 * inset;
                 float fw = MathF.Max(inner, (w - 2 * inset) * fill);
                 var bar = new RectF(-w / 2 + inset, -h / 2 + inset, fw, inner);
-                c.FillRoundedRect(bar, inner / 2, Honey * tint);
+                c.FillRoundedRect(bar, inner / 2, Palette.Sunny * tint);
                 c.FillRoundedRect(bar with { Y = bar.Y + inner * 0.5f, Height = inner * 0.32f, X = bar.X + inner * 0.3f, Width = MathF.Max(0, fw - inner * 0.6f) },
                     inner * 0.16f, Color.Rgb(255, 255, 255, 110) * tint);
             }
@@ -95,49 +81,13 @@ internal static class StartLook
         return scale;
     }
 
-    /// <summary>A big rounded button: a box collider on the HUD layer, an animator whose
-    /// "dugmePritisnuto" draws it pressed, and its label.</summary>
-    public static GameObject BigButton(GameObject go, Vector3 at, string label)
-    {
-        const float w = 5.4f, h = 1.55f;
-        go.Transform.LocalPosition = at;
-        var box = go.AddComponent<BoxCollider>();
-        box.Size = new Vector3(w, h, 0.2f);
-        var anim = go.AddComponent<Animator>();
-        var r = go.AddComponent<ShapeRenderer>();
-        r.SortingOrder = 6;
-        r.Bounds = new RectF(-w / 2, -h / 2 - 0.15f, w, h + 0.15f);
-        r.Shape = (c, tint) =>
-        {
-            bool pressed = anim.GetBool("dugmePritisnuto");
-            float drop = pressed ? 0.04f : 0.14f;
-            float lift = pressed ? -0.08f : 0f;
-            var face = new RectF(-w / 2, -h / 2 + lift, w, h);
-            c.FillRoundedRect(face with { Y = face.Y - drop }, h / 2, OrangeDark * tint);
-            c.FillRoundedRect(face, h / 2, (pressed ? OrangeDark : Orange) * tint);
-            c.FillRoundedRect(new RectF(face.X + 0.45f, face.Y + h * 0.72f, w - 0.9f, h * 0.16f), h * 0.08f, Color.Rgb(255, 255, 255, 60) * tint);
-        };
-        var text = StartScene.Hud(new GameObject(go.Name + "Tekst", go.Transform)).AddComponent<TextRenderer>();
-        text.Transform.LocalPosition = new Vector3(0, 0, -0.01f);
-        text.Text = label;
-        text.FontSize = 0.72f;
-        text.Color = Color.White;
-        text.SortingOrder = 7;
-        return go;
-    }
+    /// <summary>The start screens' big button (the house's button): its caption is "<paramref name="name"/>Tekst".</summary>
+    public static GameObject BigButton(Transform? parent, string name, Vector3 at, string label)
+        => KucaIzgled.Dugme(parent, name, at, new Vector2(5.4f, 1.55f), Palette.Orange, -1, Sloj, 6, natpis: label, velicinaSlova: 0.72f);
 
     /// <summary>A centred line of text in the start screen's ink.</summary>
-    public static TextRenderer Line(GameObject go, Vector3 at, float size, string text)
-    {
-        go.Transform.LocalPosition = at;
-        var t = go.AddComponent<TextRenderer>();
-        t.Text = text;
-        t.FontSize = size;
-        t.Color = Ink;
-        t.MaxWidth = 8.4f;
-        t.SortingOrder = 3;
-        return t;
-    }
+    public static TextRenderer Line(Transform? parent, string name, Vector3 at, float size, string text)
+        => KucaIzgled.Tekst(parent, name, at, -1, size, Ink, Sloj, 3, 8.4f, text);
 
     public sealed record UpdateTexts(TextRenderer Naslov, TextRenderer Dugme, TextRenderer Ne);
 
@@ -158,16 +108,16 @@ internal static class StartLook
         r.SortingOrder = 30;
         r.Bounds = Kit.Grow(okvir, 0.6f);
         r.Shape = (c, tint) => Kit.Panel(c, okvir, 0.6f, Palette.Cream * tint);
-        var naslov = Line(StartScene.Hud(new GameObject("UpdateNaslov", karta.Transform)), new Vector3(0, 1.05f, -0.01f), 0.5f, "A new version of the game is here!");
+        var naslov = Line(karta.Transform, "UpdateNaslov", new Vector3(0, 1.05f, -0.01f), 0.5f, "A new version of the game is here!");
         naslov.MaxWidth = 6.6f;
         naslov.SortingOrder = 32;
         return new UpdateTexts(naslov,
-            DialogButton(karta.Transform, "DugmeUpdateGame", new Vector3(-1.65f, -1.0f, -0.02f), Orange, Color.White, "Update"),
+            DialogButton(karta.Transform, "DugmeUpdateGame", new Vector3(-1.65f, -1.0f, -0.02f), Palette.Orange, Color.White, "Update"),
             DialogButton(karta.Transform, "xDugmeUpdate", new Vector3(1.65f, -1.0f, -0.02f), Palette.SkyPale, Ink, "No"));
     }
 
     private static TextRenderer DialogButton(Transform parent, string name, Vector3 at, Color fill, Color ink, string label)
-        => flow.KucaIzgled.Natpis(flow.KucaIzgled.Dugme(parent, name, at, new Vector2(3.0f, 1.1f), fill, -1, "Default", 31, null, label, ink, 0.44f));
+        => KucaIzgled.Natpis(KucaIzgled.Dugme(parent, name, at, new Vector2(3.0f, 1.1f), fill, -1, Sloj, 31, null, label, ink, 0.44f));
 
     /// <summary>A short soft click, made in code.</summary>
     public static AudioClip ClickSound()

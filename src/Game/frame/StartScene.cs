@@ -30,7 +30,7 @@ public static class StartScene
         StartLook.Pet(Hud(new GameObject("Nufo")), new Vector3(0, 3.0f, 2));
         StartLook.Title(Hud(new GameObject("Naslov")), new Vector3(0, 0.35f, 1));
         var slotovi = new TextRenderer?[16];
-        slotovi[SlotPozdrav] = StartLook.Line(Hud(new GameObject("Pozdrav")), new Vector3(0, -0.8f, 1), 0.54f, "Get ready to meet Nufo!");
+        slotovi[SlotPozdrav] = StartLook.Line(null, "Pozdrav", new Vector3(0, -0.8f, 1), 0.54f, "Get ready to meet Nufo!");
 
         var hubObject = new GameObject("Komunikacija");
         var hub = hubObject.AddComponent<Komunikacija>();
@@ -47,9 +47,9 @@ public static class StartScene
         var barGroup = Hud(new GameObject("LoaderCeo", intro.Transform));
         barGroup.Transform.LocalPosition = new Vector3(0, BarY, 0);
         introLoader.loader_bar = StartLook.ProgressBar(barGroup, LoaderIntro.PunaSkala);
-        slotovi[SlotUcitavanje] = StartLook.Line(Hud(new GameObject("UcitavanjeTekst", barGroup.Transform)), new Vector3(0, 0.8f, 0), 0.42f, "Loading...");
-        var cont = StartLook.BigButton(Hud(new GameObject("ContinueDugme", intro.Transform)), new Vector3(0, BarY, 0), "Continue");
-        slotovi[SlotContinue] = cont.Transform.Find("ContinueDugmeTekst")?.GameObject.GetComponent<TextRenderer>();
+        slotovi[SlotUcitavanje] = StartLook.Line(barGroup.Transform, "UcitavanjeTekst", new Vector3(0, 0.8f, 0), 0.42f, "Loading...");
+        var cont = StartLook.BigButton(intro.Transform, "ContinueDugme", new Vector3(0, BarY, 0), "Continue");
+        slotovi[SlotContinue] = flow.KucaIzgled.Natpis(cont);
         cont.SetActive(false);
         var update = StartLook.UpdateDialog(Hud(new GameObject("SoftwareCheck")), cam);
         slotovi[SlotUpdateNaslov] = update.Naslov;

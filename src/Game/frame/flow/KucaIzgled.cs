@@ -67,7 +67,7 @@ public static class KucaIzgled
     }
 
     /// <summary>A text showing interface node <paramref name="cvor"/> (-1: a text the code writes).</summary>
-    public static TextRenderer Tekst(Transform roditelj, string ime, Vector3 mesto, int cvor, float velicina, Color boja,
+    public static TextRenderer Tekst(Transform? roditelj, string ime, Vector3 mesto, int cvor, float velicina, Color boja,
         string sloj, int red, float sirina = 0, string pocetni = "")
     {
         var go = Hud(ime, roditelj, mesto);
@@ -85,17 +85,22 @@ public static class KucaIzgled
     /// <summary>A wide button with a caption (interface node, or fixed text when node is -1), white
     /// unless <paramref name="bojaSlova"/> says otherwise, sized to the button unless
     /// <paramref name="velicinaSlova"/> is given. <see cref="Natpis"/> finds the caption.</summary>
-    public static GameObject Dugme(Transform roditelj, string ime, Vector3 mesto, Vector2 velicina, Color boja, int cvor,
-        string sloj, int red, Action<ICanvas>? ikonica = null, string natpis = "", Color? bojaSlova = null, float velicinaSlova = 0)
+    public static GameObject Dugme(Transform? roditelj, string ime, Vector3 mesto, Vector2 velicina, Color boja, int cvor,
+        string sloj, int red, Action<ICanvas>? ikonica = null, string natpis = "", Color? bojaSlova = null, float velicinaSlova = 0,
+        Func<bool>? ukljuceno = null)
     {
         var go = Hud(ime, roditelj, mesto);
         go.AddComponent<BoxCollider>().Size = new Vector3(velicina.X, velicina.Y, 0.2f);
         var anim = go.AddComponent<Animator>();
         var rect = new RectF(-velicina.X / 2, -velicina.Y / 2, velicina.X, velicina.Y);
-        MirniCrtez(go, sloj, red, Kit.Grow(rect, 0.3f), Pritisak(anim), (c, tint) =>
+        // a button that is off (ukljuceno answers false) is grey and does not sink
+        bool Ukljuceno() => ukljuceno?.Invoke() ?? true;
+        var pritisak = Pritisak(anim);
+        MirniCrtez(go, sloj, red, Kit.Grow(rect, 0.3f), () => Ukljuceno() ? pritisak() : 2, (c, tint) =>
         {
-            bool p = anim.GetBool(EkranSaKlikom.PritisnutoParametar);
-            Kit.Button(c, rect, boja * tint, p);
+            bool on = Ukljuceno();
+            bool p = on && anim.GetBool(EkranSaKlikom.PritisnutoParametar);
+            Kit.Button(c, rect, (on ? boja : Iskljuceno) * tint, p);
             if (ikonica is not null)
             {
                 float s = velicina.Y * 0.34f;
@@ -108,6 +113,18 @@ public static class KucaIzgled
         Tekst(go.Transform, ime + "Tekst", new Vector3(pomak, 0.02f, -0.01f), cvor,
             velicinaSlova > 0 ? velicinaSlova : MathF.Min(0.55f, velicina.Y * 0.42f), bojaSlova ?? Color.White,
             sloj, red + 1, velicina.X - 0.4f - pomak * 2, natpis);
+        return go;
+    }
+
+    /// <summary>The fill of a button that is off.</summary>
+    public static readonly Color Iskljuceno = Color.Rgb(178, 166, 180);
+
+    /// <summary>Puts a built part and everything under it on <paramref name="sloj"/> (the kit builds on
+    /// the HUD layer; a screen with a camera of its own, as an overlay, moves its parts there).</summary>
+    public static GameObject NaSloj(GameObject go, int sloj)
+    {
+        go.Layer = sloj;
+        foreach (var dete in go.Transform.Children) NaSloj(dete.GameObject, sloj);
         return go;
     }
 
@@ -148,6 +165,19 @@ public static class KucaIzgled
         var r = new RectF(-PolaSirine - 0.5f, -PolaVisine - 0.5f, PolaSirine * 2 + 1, PolaVisine * 2 + 1);
         MirniCrtez(go, sloj, red, r, Nepromenljivo, (c, tint) => c.FillRect(r, boja * tint));
         return go;
+    }
+
+    /// <summary>A plain cream card as its own object (just behind its parent's texts and buttons);
+    /// <paramref name="ukras"/> draws more on it.</summary>
+    public static Transform Ploca(Transform roditelj, string ime, RectF okvir, string sloj, int red, Action<ICanvas, Color>? ukras = null)
+    {
+        var go = Hud(ime, roditelj, new Vector3(0, 0, -0.1f));
+        Crtez(go, sloj, red, Kit.Grow(okvir, 0.8f), (c, tint) =>
+        {
+            Kit.Panel(c, okvir, 0.7f, Palette.Cream * tint);
+            ukras?.Invoke(c, tint);
+        });
+        return go.Transform;
     }
 
     /// <summary>A card with a coloured ribbon at its top for the title.</summary>
@@ -277,6 +307,45 @@ public static class KucaIzgled
         c.FillEllipse(new Vector2(0.35f, 0.35f), new Vector2(0.22f), Color.White);
         c.FillEllipse(new Vector2(-0.2f, 0), new Vector2(0.07f), Palette.Outline);
         c.FillEllipse(new Vector2(0.2f, 0), new Vector2(0.07f), Palette.Outline);
+    }
+
+    public static void IkonaPauza(ICanvas c)
+    {
+        c.FillRoundedRect(new RectF(-0.5f, -0.6f, 0.36f, 1.2f), 0.12f, Color.White);
+        c.FillRoundedRect(new RectF(0.14f, -0.6f, 0.36f, 1.2f), 0.12f, Color.White);
+    }
+
+    public static void IkonaIgraj(ICanvas c)
+    {
+        Span<Vector2> s = stackalloc Vector2[] { new(-0.4f, -0.62f), new(0.62f, 0), new(-0.4f, 0.62f) };
+        c.FillPolygon(s, Color.White);
+    }
+
+    public static void IkonaPonovo(ICanvas c)
+    {
+        Span<Vector2> luk = stackalloc Vector2[12];
+        for (int i = 0; i < luk.Length; i++)
+        {
+            float a = 0.9f + i * (4.6f / (luk.Length - 1));
+            luk[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.5f;
+        }
+        c.StrokePolyline(luk, 0.22f, Color.White, false);
+        var kraj = luk[^1];
+        Span<Vector2> strela = stackalloc Vector2[] { kraj + new Vector2(-0.32f, 0.05f), kraj + new Vector2(0.3f, 0.22f), kraj + new Vector2(0.12f, -0.38f) };
+        c.FillPolygon(strela, Color.White);
+    }
+
+    public static void IkonaPitanje(ICanvas c) => c.DrawText("?", new Vector2(0, 0.02f), 1.5f, Color.White);
+
+    /// <summary>A chevron pointing up (or down).</summary>
+    public static Action<ICanvas> IkonaStrelica(bool gore)
+    {
+        float s = gore ? 1 : -1;
+        return c =>
+        {
+            c.StrokeLine(new Vector2(-0.55f, -0.25f * s), new Vector2(0, 0.3f * s), 0.3f, Color.White);
+            c.StrokeLine(new Vector2(0, 0.3f * s), new Vector2(0.55f, -0.25f * s), 0.3f, Color.White);
+        };
     }
 
     public static void IkonaZvezda(ICanvas c) => Kit.Star(c, Vector2.Zero, 0.7f, Palette.Sunny);

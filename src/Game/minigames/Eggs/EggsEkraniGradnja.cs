@@ -50,24 +50,10 @@ public static class EggsEkraniGradnja
     }
 
     private static GameObject Karta(Transform roditelj, string ime, RectF okvir, Color traka, NufoCrtez.Raspolozenje lice)
-    {
-        var karta = Hud(ime, roditelj, new Vector3(0, 0, -0.05f));
-        karta.AddComponent<Uletanje>();
-        Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1.6f), (c, tint) =>
-        {
-            Kartica(c, okvir, traka, tint);
-            NufoCrtez.Glava(c, new Vector2(0, okvir.YMax + 1.3f), 0.95f, NufoCrtez.Krzno, lice, Time.UnscaledTime);
-        });
-        return karta;
-    }
+        => ArkadaEkrani.Karta(roditelj, ime, okvir, traka, lice, 0.95f, 1.3f);
 
     private static TextRenderer Naslov(Transform karta, SpisakTekstova tekstovi, float y, int cvor)
-    {
-        var n = ArkadaEkrani.Natpis(karta, "Naslov" + cvor, new Vector3(0, y, -0.02f), 0.58f, Color.White, 5.2f);
-        n.OutlineColor = Palette.Outline.WithAlpha(0.5f);
-        tekstovi.Dodaj(n, cvor);
-        return n;
-    }
+        => ArkadaEkrani.NaslovKarte(karta, "Naslov" + cvor, y, tekstovi, cvor, 0.58f, 5.2f);
 
     private static GameObject Ekran(ArkadaOsnova osnova, string ime, float z)
     {
@@ -116,7 +102,7 @@ public static class EggsEkraniGradnja
             c.StrokeLine(new Vector2(-0.5f, -0.5f), new Vector2(0.5f, 0.5f), 0.14f, Palette.Coral * tint));
         tabla.noSoundButton = bezZvuka;
         ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Kruna, new Vector3(-0.9f, y, -0.03f), Palette.Purple, ArkadaEkrani.IkonaPehar, 0.72f);
-        ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Restart, new Vector3(0.9f, y, -0.03f), Palette.Leaf, ArkadaEkrani.IkonaPonovo, 0.72f);
+        ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Restart, new Vector3(0.9f, y, -0.03f), Palette.Leaf, IkonaPonovo, 0.72f);
         ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.MoreApps, new Vector3(2.7f, y, -0.03f), Palette.Orange, IkonaIgre, 0.72f);
         Iks(karta.Transform, SkriptaZaGameOver.Cancel, new Vector3(okvir.XMax - 0.3f, okvir.YMax - 0.1f, -0.04f), ArkadaScena.SlojTekstMeni, 6);
         return new KrajDelovi(go, skor, najbolji, koini, red);
@@ -131,8 +117,8 @@ public static class EggsEkraniGradnja
         Naslov(karta.Transform, tekstovi, okvir.YMax - 0.05f, 0);
         var redovi = new (string, int, Color, Action<ICanvas>)[]
         {
-            (SkriptaZaPauzu.Resume, 1, Palette.Leaf, ArkadaEkrani.IkonaIgraj),
-            (SkriptaZaPauzu.Restart, 2, Palette.Orange, ArkadaEkrani.IkonaPonovo),
+            (SkriptaZaPauzu.Resume, 1, Palette.Leaf, IkonaIgraj),
+            (SkriptaZaPauzu.Restart, 2, Palette.Orange, IkonaPonovo),
             (SkriptaZaPauzu.Izlaz, 3, Palette.Coral, IkonaVrata),
         };
         for (int i = 0; i < redovi.Length; i++)
@@ -164,7 +150,7 @@ public static class EggsEkraniGradnja
     /// <summary>The LCD look's game A / game B question ("Restart?").</summary>
     public static GameObject PitanjeAB(ArkadaOsnova osnova, SpisakTekstova tekstovi)
         => Pitanje<dugme_a_b_meni_skripta>(osnova, tekstovi, "dugme_A_B_meni", 2, dugme_a_b_meni_skripta.Check, dugme_a_b_meni_skripta.X,
-            ArkadaEkrani.IkonaPonovo, EggsLcdScena.Mastilo);
+            IkonaPonovo, EggsLcdScena.Mastilo);
 
     private static GameObject Prijava(ArkadaOsnova osnova, SpisakTekstova tekstovi)
         => Pitanje<leader_board_skripta>(osnova, tekstovi, "leader_board_meni", EggsScena.CvorPrijava, leader_board_skripta.Google, leader_board_skripta.X,

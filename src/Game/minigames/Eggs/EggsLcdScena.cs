@@ -246,7 +246,7 @@ public static class EggsLcdScena
             c.FillRoundedRect(new RectF(-4.1f, -1.3f, 8.2f, 8.4f), 0.2f, Ekran.WithAlpha(0.85f) * tint);
             for (int i = 0; i < 5; i++) Jaje(c, new Vector2(-1.6f + i * 0.8f, 4.6f + 0.15f * MathF.Sin(t * 3 + i)), Mastilo * tint);
         }, realno: true);
-        var d = Dugme(go.Transform, Inicijalni_start.Play, new Vector3(0, 2.2f, -0.05f), new Vector2(4.2f, 1.3f), Mastilo, -1, SlojPanel, 3, ArkadaEkrani.IkonaIgraj, "",
+        var d = Dugme(go.Transform, Inicijalni_start.Play, new Vector3(0, 2.2f, -0.05f), new Vector2(4.2f, 1.3f), Mastilo, -1, SlojPanel, 3, IkonaIgraj, "",
             Ekran);
         tekstovi.Dodaj(Natpis(d), CvorIgraj);
         return go;
@@ -270,7 +270,7 @@ public static class EggsDizajn
         Crtez(go, SlojPanel, 0, new RectF(-5, -8.5f, 10, 17), (c, tint) => Pozadina(c, Color.Rgb(255, 226, 180), Color.Rgb(236, 176, 120), tint));
         Izbor(go.Transform, PrvaScenaSkripta.NewDesignDugme, -2.2f, false);
         Izbor(go.Transform, PrvaScenaSkripta.OldDesignDugme, 2.2f, true);
-        var play = Dugme(go.Transform, PrvaScenaSkripta.PlayDugme, new Vector3(0, -3.6f, -0.05f), new Vector2(5f, 1.4f), Palette.Leaf, -1, SlojPanel, 3, ArkadaEkrani.IkonaIgraj);
+        var play = Dugme(go.Transform, PrvaScenaSkripta.PlayDugme, new Vector3(0, -3.6f, -0.05f), new Vector2(5f, 1.4f), Palette.Leaf, -1, SlojPanel, 3, IkonaIgraj);
         tekstovi.Dodaj(Natpis(play), EggsLcdScena.CvorIgraj);
         ArkadaEkrani.OkruglaIkona(go.Transform, PrvaScenaSkripta.QuitDugme, new Vector3(0, -5.6f, -0.05f), Palette.Coral, EggsEkraniGradnja.IkonaVrata, 0.75f);
         new GameObject(SkriptaZvuciNoviDizajn.ImeObjekta).AddComponent<SkriptaZvuciNoviDizajn>().button_click =

@@ -369,9 +369,9 @@ public static class MastermindScena
             NufoCrtez.Glava(c, new Vector2(1.9f, -0.9f), 0.95f, NufoCrtez.Krzno * tint, NufoCrtez.Raspolozenje.Srecan, t);
         });
         tekstovi.Dodaj(Dugme(go.Transform, PocetniMastermind.PlayDugme, new Vector3(0, -1.4f, -0.05f), new Vector2(6f, 1.35f), Palette.Leaf, -1,
-            ArkadaScena.SlojTekstMeni, 4, ArkadaEkrani.IkonaIgraj).Transform.Find(PocetniMastermind.PlayDugme + "Tekst")!.GetComponent<TextRenderer>()!, 39);
+            ArkadaScena.SlojTekstMeni, 4, IkonaIgraj).Transform.Find(PocetniMastermind.PlayDugme + "Tekst")!.GetComponent<TextRenderer>()!, 39);
         tekstovi.Dodaj(Dugme(go.Transform, PocetniMastermind.HowToDugme, new Vector3(0, -3.1f, -0.05f), new Vector2(6f, 1.35f), Palette.Blue, -1,
-            ArkadaScena.SlojTekstMeni, 4, ArkadaEkrani.IkonaPitanje).Transform.Find(PocetniMastermind.HowToDugme + "Tekst")!.GetComponent<TextRenderer>()!, ArkadaEkrani.CvorKakoSeIgra);
+            ArkadaScena.SlojTekstMeni, 4, IkonaPitanje).Transform.Find(PocetniMastermind.HowToDugme + "Tekst")!.GetComponent<TextRenderer>()!, ArkadaEkrani.CvorKakoSeIgra);
         ArkadaEkrani.OkruglaIkona(go.Transform, PocetniMastermind.LeaderboardDugme, new Vector3(-1.4f, -5.3f, -0.05f), Palette.Purple, ArkadaEkrani.IkonaPehar, 0.75f);
         ArkadaEkrani.OkruglaIkona(go.Transform, PocetniMastermind.ExitDugme, new Vector3(1.4f, -5.3f, -0.05f), Palette.Coral, IkonaKuca, 0.75f);
         return go;

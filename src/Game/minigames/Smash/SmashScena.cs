@@ -344,7 +344,7 @@ public static class SmashScena
             tekstovi.Dodaj(t, 4 + i);
         }
         var start = Dugme(karta.Transform, glavnaKontrola.StartDugme, new Vector3(0, -4.0f, -0.03f), new Vector2(5.2f, 1.35f), Palette.Leaf, -1,
-            ArkadaScena.SlojTekstMeni, 4, ArkadaEkrani.IkonaIgraj);
+            ArkadaScena.SlojTekstMeni, 4, IkonaIgraj);
         go.SetActive(false);
         return (go, Natpis(start));
     }
@@ -355,21 +355,13 @@ public static class SmashScena
     {
         var go = Hud("PauzaEkran", koren, new Vector3(0, 0, -1.5f));
         Pokrivac(go.Transform, "PauzaPokrivac", SlojPanel, 0, Palette.Outline.WithAlpha(0.4f));
-        var karta = Hud("PauzaKarta", go.Transform, new Vector3(0, 0, -0.05f));
-        karta.AddComponent<Uletanje>();
         var okvir = new RectF(-3.6f, -2.6f, 7.2f, 7.3f);
-        Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1.6f), (c, tint) =>
-        {
-            Kartica(c, okvir, Palette.Purple, tint);
-            NufoCrtez.Glava(c, new Vector2(0, okvir.YMax + 1.45f), 1.05f, Palette.Fur[0] * tint, NufoCrtez.Raspolozenje.Pospan, Time.UnscaledTime);
-        });
-        var naslov = ArkadaEkrani.Natpis(karta.Transform, "PauzaNaslov", new Vector3(0, okvir.YMax - 0.05f, -0.02f), 0.62f, Color.White, 5f);
-        naslov.OutlineColor = Palette.Outline.WithAlpha(0.5f);
-        tekstovi.Dodaj(naslov, ArkadaEkrani.CvorPauza);
+        var karta = ArkadaEkrani.Karta(go.Transform, "PauzaKarta", okvir, Palette.Purple, NufoCrtez.Raspolozenje.Pospan);
+        ArkadaEkrani.NaslovKarte(karta.Transform, "PauzaNaslov", okvir.YMax - 0.05f, tekstovi, ArkadaEkrani.CvorPauza);
         var redovi = new (string Ime, int Cvor, Color Boja, Action<ICanvas> Ikona)[]
         {
-            (glavnaKontrola.ResumeDugme, ArkadaEkrani.CvorNastavi, Palette.Leaf, ArkadaEkrani.IkonaIgraj),
-            (glavnaKontrola.RestartDugme, ArkadaEkrani.CvorPonovo, Palette.Orange, ArkadaEkrani.IkonaPonovo),
+            (glavnaKontrola.ResumeDugme, ArkadaEkrani.CvorNastavi, Palette.Leaf, IkonaIgraj),
+            (glavnaKontrola.RestartDugme, ArkadaEkrani.CvorPonovo, Palette.Orange, IkonaPonovo),
             (glavnaKontrola.QuitDugme, ArkadaEkrani.CvorIzlaz, Palette.Coral, IkonaKuca),
         };
         for (int i = 0; i < redovi.Length; i++)

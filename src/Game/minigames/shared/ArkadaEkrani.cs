@@ -76,18 +76,10 @@ public static class ArkadaEkrani
         kraj.NovcicZvuk = ArkadaZvuci.Izvor(go.Transform, ArkadaZvuci.Zvuk.Novcic, 0.5f);
 
         Pokrivac(go.Transform, "KrajPokrivac", SlojPanel, 0, Palette.Outline.WithAlpha(0.45f));
-        var karta = Hud("KrajKarta", go.Transform, new Vector3(0, 0, -0.05f));
-        karta.AddComponent<Uletanje>();
         var okvir = new RectF(-3.9f, -4.9f, 7.8f, 9.5f);
-        Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1.6f), (c, tint) =>
-        {
-            Kartica(c, okvir, Palette.Coral, tint);
-            NufoCrtez.Glava(c, new Vector2(0, okvir.YMax + 1.45f), 1.05f, Palette.Fur[0] * tint, NufoCrtez.Raspolozenje.Tuzan, Time.UnscaledTime);
-            c.FillRoundedRect(new RectF(-3.1f, -0.05f, 6.2f, 1.15f), 0.55f, Palette.Sunny.WithAlpha(0.3f) * tint);
-        });
-        var naslov = Natpis(karta.Transform, "KrajNaslov", new Vector3(0, okvir.YMax - 0.05f, -0.02f), 0.62f, Color.White, 5.6f);
-        naslov.OutlineColor = Palette.Outline.WithAlpha(0.5f);
-        tekstovi.Dodaj(naslov, CvorKrajIgre);
+        var karta = Karta(go.Transform, "KrajKarta", okvir, Palette.Coral, NufoCrtez.Raspolozenje.Tuzan,
+            dodatak: (c, tint) => c.FillRoundedRect(new RectF(-3.1f, -0.05f, 6.2f, 1.15f), 0.55f, Palette.Sunny.WithAlpha(0.3f) * tint));
+        NaslovKarte(karta.Transform, "KrajNaslov", okvir.YMax - 0.05f, tekstovi, CvorKrajIgre, sirina: 5.6f);
         tekstovi.Dodaj(Natpis(karta.Transform, "SkorNaslov", new Vector3(0, 3.05f, -0.02f), 0.5f, Palette.Outline, 5f), CvorSkor);
         var skor = Natpis(karta.Transform, "ScoreText", new Vector3(0, 1.95f, -0.02f), 1.35f, Palette.Orange, 5f, "0");
         skor.OutlineColor = Palette.Outline;
@@ -138,19 +130,11 @@ public static class ArkadaEkrani
         pauza.KlikZvuk = ArkadaZvuci.Izvor(go.Transform, ArkadaZvuci.Zvuk.Klik);
 
         Pokrivac(go.Transform, "PauzaPokrivac", SlojPanel, 0, Palette.Outline.WithAlpha(0.4f));
-        var karta = Hud("PauzaKarta", go.Transform, new Vector3(0, 0, -0.05f));
-        karta.AddComponent<Uletanje>();
         int redova = kakoSeIgra ? 4 : 3;
         float dno = 2.7f - (redova - 1) * 1.55f - 1.5f;
         var okvir = new RectF(-3.6f, dno, 7.2f, 4.7f - dno);
-        Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1.6f), (c, tint) =>
-        {
-            Kartica(c, okvir, Palette.Purple, tint);
-            NufoCrtez.Glava(c, new Vector2(0, okvir.YMax + 1.45f), 1.05f, Palette.Fur[0] * tint, NufoCrtez.Raspolozenje.Pospan, Time.UnscaledTime);
-        });
-        var naslov = Natpis(karta.Transform, "PauzaNaslov", new Vector3(0, okvir.YMax - 0.05f, -0.02f), 0.62f, Color.White, 5f);
-        naslov.OutlineColor = Palette.Outline.WithAlpha(0.5f);
-        tekstovi.Dodaj(naslov, CvorPauza);
+        var karta = Karta(go.Transform, "PauzaKarta", okvir, Palette.Purple, NufoCrtez.Raspolozenje.Pospan);
+        NaslovKarte(karta.Transform, "PauzaNaslov", okvir.YMax - 0.05f, tekstovi, CvorPauza);
         var redovi = new List<(string, int, Color, Action<ICanvas>)>
         {
             (PauseScript.ResumeDugme, CvorNastavi, Palette.Leaf, IkonaIgraj),
@@ -165,6 +149,33 @@ public static class ArkadaEkrani
             tekstovi.Dodaj(d.Transform.Find(ime + "Tekst")!.GetComponent<TextRenderer>()!, cvor);
         }
         return pauza;
+    }
+
+    /// <summary>A mini-game's card (the house's card with its title ribbon) that drops in when shown,
+    /// the pet's head of radius <paramref name="glava"/> peeking over its top; <paramref name="dodatak"/>
+    /// draws more on it.</summary>
+    public static GameObject Karta(Transform roditelj, string ime, RectF okvir, Color traka, NufoCrtez.Raspolozenje lice,
+        float glava = 1.05f, float iznad = 1.45f, Action<ICanvas, Color>? dodatak = null)
+    {
+        var karta = Hud(ime, roditelj, new Vector3(0, 0, -0.05f));
+        karta.AddComponent<Uletanje>();
+        Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1.6f), (c, tint) =>
+        {
+            Kartica(c, okvir, traka, tint);
+            NufoCrtez.Glava(c, new Vector2(0, okvir.YMax + iznad), glava, NufoCrtez.Krzno, lice, Time.UnscaledTime);
+            dodatak?.Invoke(c, tint);
+        });
+        return karta;
+    }
+
+    /// <summary>The white title on a card's ribbon, filled by the text loader from <paramref name="cvor"/>.</summary>
+    public static TextRenderer NaslovKarte(Transform karta, string ime, float y, SpisakTekstova tekstovi, int cvor,
+        float velicina = 0.62f, float sirina = 5f)
+    {
+        var naslov = Natpis(karta, ime, new Vector3(0, y, -0.02f), velicina, Color.White, sirina);
+        naslov.OutlineColor = Palette.Outline.WithAlpha(0.5f);
+        tekstovi.Dodaj(naslov, cvor);
+        return naslov;
     }
 
     /// <summary>The HUD's coin counter: a bobbing coin on a pill, and the number (named <paramref name="ime"/>) the game writes.</summary>
@@ -194,32 +205,6 @@ public static class ArkadaEkrani
 
     // ---- icons, drawn into a unit circle ----
 
-    public static void IkonaPauza(ICanvas c)
-    {
-        c.FillRoundedRect(new RectF(-0.5f, -0.6f, 0.36f, 1.2f), 0.12f, Color.White);
-        c.FillRoundedRect(new RectF(0.14f, -0.6f, 0.36f, 1.2f), 0.12f, Color.White);
-    }
-
-    public static void IkonaIgraj(ICanvas c)
-    {
-        Span<Vector2> s = stackalloc Vector2[] { new(-0.4f, -0.62f), new(0.62f, 0), new(-0.4f, 0.62f) };
-        c.FillPolygon(s, Color.White);
-    }
-
-    public static void IkonaPonovo(ICanvas c)
-    {
-        Span<Vector2> luk = stackalloc Vector2[12];
-        for (int i = 0; i < luk.Length; i++)
-        {
-            float a = 0.9f + i * (4.6f / (luk.Length - 1));
-            luk[i] = new Vector2(MathF.Cos(a), MathF.Sin(a)) * 0.5f;
-        }
-        c.StrokePolyline(luk, 0.22f, Color.White, false);
-        var kraj = luk[^1];
-        Span<Vector2> strela = stackalloc Vector2[] { kraj + new Vector2(-0.32f, 0.05f), kraj + new Vector2(0.3f, 0.22f), kraj + new Vector2(0.12f, -0.38f) };
-        c.FillPolygon(strela, Color.White);
-    }
-
     public static void IkonaPehar(ICanvas c)
     {
         c.FillEllipse(new Vector2(0, 0.2f), new Vector2(0.5f, 0.48f), Color.White);
@@ -230,8 +215,6 @@ public static class ArkadaEkrani
         c.FillRoundedRect(new RectF(-0.38f, -0.7f, 0.76f, 0.26f), 0.08f, Color.White);
         Kit.Star(c, new Vector2(0, 0.3f), 0.2f, Palette.Sunny);
     }
-
-    public static void IkonaPitanje(ICanvas c) => c.DrawText("?", new Vector2(0, 0.02f), 1.5f, Color.White);
 
     /// <summary>The best-score crown.</summary>
     public static void Kruna(ICanvas c, Vector2 o, float r, Color tint)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
-using ZembraNufo.Game.frame;
 
 namespace ZembraNufo.Game.minigames.shared;
 
@@ -11,7 +10,7 @@ public static class NufoCrtez
 {
     public enum Raspolozenje { Srecan, Tuzan, Pospan, Iznenadjen }
 
-    public static readonly Color Krzno = StartLook.Fur, KrznoSvetlo = StartLook.FurLight;
+    public static readonly Color Krzno = Color.Rgb(150, 118, 228), KrznoSvetlo = Color.Rgb(196, 176, 248);
     private static readonly Color Unutra = Color.Rgb(255, 176, 204), Oko = Color.Rgb(52, 30, 70);
 
     /// <summary>The head, radius <paramref name="r"/>, blinking now and then.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
+using static ZembraNufo.Game.frame.flow.KucaIzgled;
 using ZembraNufo.Game.frame;
 
 namespace ZembraNufo.Game.services.consent;
@@ -16,6 +17,7 @@ public static class ConsentGateScene
     public const int YearSlots = 7;
     public const float SlotStep = 0.78f;
     private const int Order = 20;
+    private const string Sloj = StartLook.Sloj;
 
     public static void Build()
     {
@@ -61,7 +63,7 @@ public static class ConsentGateScene
         var go = Hud(Loader);
         go.SetActive(false);
         go.Transform.Position = new Vector3(0, StartScene.BarY, 0);
-        var text = ConsentLook.Text(go.Transform, "GdprLoaderTekst", new Vector3(0, 0.9f, 0), 0.55f, StartLook.Ink, 5);
+        var text = Tekst(go.Transform, "GdprLoaderTekst", new Vector3(0, 0.9f, 0), -1, 0.55f, StartLook.Ink, Sloj, 5, 6.8f);
         Localised(text, LocalizationManager.PleaseWait);
         var dots = go.AddComponent<ShapeRenderer>();
         dots.SortingOrder = 5;
@@ -84,30 +86,29 @@ public static class ConsentGateScene
         go.Transform.Position = new Vector3(0, 0, -1f);
         var screen = go.AddComponent<NeutralAgeScreenController>();
         screen.HudCamera = cam;
-        var back = ConsentLook.Part("Veo", go.Transform, new Vector3(0, 0, 0.5f));
-        ConsentLook.Veil(back, Order, 0.3f);
+        Pokrivac(go.Transform, "Veo", Sloj, Order, Palette.Outline.WithAlpha(0.3f));
 
         var window = new RectF(-2.2f, -3.7f, 4.4f, YearSlots * SlotStep + 0.3f);
         float windowMid = window.Y + window.Height / 2;
-        var card = ConsentLook.Card(go.Transform, "Karta", new RectF(-3.9f, -7.3f, 7.8f, 14.0f), Order + 1, (c, tint) =>
+        var card = Ploca(go.Transform, "Karta", new RectF(-3.9f, -7.3f, 7.8f, 14.0f), Sloj, Order + 1, (c, tint) =>
         {
             // The scroller's window and the band of the selected year.
             c.FillRoundedRect(window, 0.5f, Color.Rgb(255, 255, 255) * tint);
             c.StrokeRoundedRect(window, 0.5f, 0.06f, Palette.OutlineSoft * tint);
             c.FillRoundedRect(new RectF(window.X + 0.15f, windowMid - 0.45f, window.Width - 0.3f, 0.9f), 0.4f, Palette.Sunny.WithAlpha(0.55f) * tint);
         });
-        Localised(ConsentLook.Text(card, "Naslov", new Vector3(0, 5.75f, -0.02f), 0.7f, Palette.Purple, Order + 3), LocalizationManager.AgeTitle);
-        Localised(ConsentLook.Text(card, "Uputstvo", new Vector3(0, 4.35f, -0.02f), 0.42f, Palette.Outline.WithAlpha(0.8f), Order + 3), LocalizationManager.AgeHint);
+        Localised(Tekst(card, "Naslov", new Vector3(0, 5.75f, -0.02f), -1, 0.7f, Palette.Purple, Sloj, Order + 3, 6.8f), LocalizationManager.AgeTitle);
+        Localised(Tekst(card, "Uputstvo", new Vector3(0, 4.35f, -0.02f), -1, 0.42f, Palette.Outline.WithAlpha(0.8f), Sloj, Order + 3, 6.8f), LocalizationManager.AgeHint);
 
         for (int i = 0; i < YearSlots; i++)
         {
-            var slot = ConsentLook.Text(card, "Godina" + i, new Vector3(0, windowMid + (YearSlots / 2 - i) * SlotStep, -0.03f), 0.7f, Palette.Outline, Order + 4, 0);
+            var slot = Tekst(card, "Godina" + i, new Vector3(0, windowMid + (YearSlots / 2 - i) * SlotStep, -0.03f), -1, 0.7f, Palette.Outline, Sloj, Order + 4, 0);
             screen.TransformsArray.Add(slot);
         }
-        ConsentLook.ArrowButton(card, NeutralAgeScreenController.UpArrow, new Vector3(0, window.Y + window.Height + 0.75f, -0.05f), true, Order + 5);
-        ConsentLook.ArrowButton(card, NeutralAgeScreenController.DownArrow, new Vector3(0, window.Y - 0.75f, -0.05f), false, Order + 5);
-        var confirm = ConsentLook.Button(card, NeutralAgeScreenController.ConfirmButton, new Vector3(0, -6.0f, -0.05f), new Vector2(5.4f, 1.3f),
-            Palette.Orange, Order + 5, 0.6f, enabled: () => screen.ConfirmInteractable);
+        Strelica(card, NeutralAgeScreenController.UpArrow, new Vector3(0, window.Y + window.Height + 0.75f, -0.05f), true, Order + 5);
+        Strelica(card, NeutralAgeScreenController.DownArrow, new Vector3(0, window.Y - 0.75f, -0.05f), false, Order + 5);
+        var confirm = Natpis(Dugme(card, NeutralAgeScreenController.ConfirmButton, new Vector3(0, -6.0f, -0.05f), new Vector2(5.4f, 1.3f), Palette.Orange, -1, Sloj, Order + 5,
+            velicinaSlova: 0.6f, ukljuceno: () => screen.ConfirmInteractable));
         Localised(confirm, LocalizationManager.AgeConfirm);
         screen.confirmBtn = confirm.Transform.Parent?.GameObject;
         return screen;
@@ -120,14 +121,17 @@ public static class ConsentGateScene
         go.Transform.Position = new Vector3(0, 0, -2f);
         var alert = go.AddComponent<OfflineAlertScreen>();
         alert.HudCamera = cam;
-        var back = ConsentLook.Part("Veo", go.Transform, new Vector3(0, 0, 0.5f));
-        ConsentLook.Veil(back, Order + 10);
-        var card = ConsentLook.Card(go.Transform, "Karta", new RectF(-3.7f, -3.6f, 7.4f, 7.6f), Order + 11, (c, tint) => NoSignal(c, new Vector2(0, 2.5f), tint));
-        alert.title = ConsentLook.Text(card, "Naslov", new Vector3(0, 0.45f, -0.02f), 0.5f, Palette.Outline, Order + 13, 6.4f);
-        alert.confirm = ConsentLook.Button(card, OfflineAlertScreen.ConfirmButton, new Vector3(-1.65f, -2.2f, -0.05f), new Vector2(3.0f, 1.15f), Palette.Orange, Order + 14, 0.46f);
-        alert.decline = ConsentLook.Button(card, OfflineAlertScreen.DeclineButton, new Vector3(1.65f, -2.2f, -0.05f), new Vector2(3.0f, 1.15f), Palette.SkyPale, Order + 14, 0.46f, Palette.Outline);
+        Pokrivac(go.Transform, "Veo", Sloj, Order + 10, Palette.Outline.WithAlpha(0.45f));
+        var card = Ploca(go.Transform, "Karta", new RectF(-3.7f, -3.6f, 7.4f, 7.6f), Sloj, Order + 11, (c, tint) => NoSignal(c, new Vector2(0, 2.5f), tint));
+        alert.title = Tekst(card, "Naslov", new Vector3(0, 0.45f, -0.02f), -1, 0.5f, Palette.Outline, Sloj, Order + 13, 6.4f);
+        alert.confirm = Natpis(Dugme(card, OfflineAlertScreen.ConfirmButton, new Vector3(-1.65f, -2.2f, -0.05f), new Vector2(3.0f, 1.15f), Palette.Orange, -1, Sloj, Order + 14, velicinaSlova: 0.46f));
+        alert.decline = Natpis(Dugme(card, OfflineAlertScreen.DeclineButton, new Vector3(1.65f, -2.2f, -0.05f), new Vector2(3.0f, 1.15f), Palette.SkyPale, -1, Sloj, Order + 14, bojaSlova: Palette.Outline, velicinaSlova: 0.46f));
         return alert;
     }
+
+    /// <summary>A round sky button with a chevron, for scrolling the years (a tap target wider than the button).</summary>
+    private static void Strelica(Transform card, string name, Vector3 at, bool up, int order)
+        => Okruglo(card, name, at, 0.52f, Palette.Sky, IkonaStrelica(up), Sloj, order).GetComponent<BoxCollider>()!.Size = new Vector3(1.5f, 1.2f, 0.1f);
 
     /// <summary>A wifi fan with a little cross: no connection.</summary>
     private static void NoSignal(ICanvas c, Vector2 at, Color tint)

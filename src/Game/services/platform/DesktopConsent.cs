@@ -1,6 +1,7 @@
 using System.Numerics;
 using ZembraNufo.Engine;
 using ZembraNufo.Game.art;
+using static ZembraNufo.Game.frame.flow.KucaIzgled;
 using ZembraNufo.Game.frame.input;
 using ZembraNufo.Game.services.consent;
 
@@ -63,6 +64,7 @@ internal sealed class DesktopConsentForm : EkranSaKlikom
     public const string Root = "DesktopConsentForm";
     public const string AgreeButton = "SaglasanDugme", RefuseButton = "NisamSaglasanDugme";
     private const int Order = 10;
+    private const string Sloj = frame.StartLook.Sloj;
 
     private Action<string?>? closed;
 
@@ -75,10 +77,9 @@ internal sealed class DesktopConsentForm : EkranSaKlikom
         form.HudCamera = root.GetComponentInChildren<Camera>();
         form.NivoNazad = NivoDijalog;
 
-        var veil = ConsentLook.Part("Veo", root.Transform, new Vector3(0, 0, 0.5f));
-        ConsentLook.Veil(veil, Order, 0.55f);
-        var card = ConsentLook.Card(root.Transform, "Karta", new RectF(-3.9f, -6.6f, 7.8f, 13.0f), Order + 1,
-            (c, tint) => ConsentLook.Shield(c, new Vector2(0, 4.9f), 0.85f, tint));
+        Pokrivac(root.Transform, "Veo", Sloj, Order, Palette.Outline.WithAlpha(0.55f));
+        var card = Ploca(root.Transform, "Karta", new RectF(-3.9f, -6.6f, 7.8f, 13.0f), Sloj, Order + 1,
+            (c, tint) => Shield(c, new Vector2(0, 4.9f), 0.85f, tint));
         string font = LocalizationManager.ReturnAppropriateFont();
         TextRenderer Localised(TextRenderer t, int index)
         {
@@ -86,11 +87,20 @@ internal sealed class DesktopConsentForm : EkranSaKlikom
             t.FontFamily = font;
             return t;
         }
-        Localised(ConsentLook.Text(card, "Naslov", new Vector3(0, 3.3f, -0.02f), 0.78f, Palette.Purple, Order + 3), LocalizationManager.FormTitle);
-        Localised(ConsentLook.Text(card, "Reklame", new Vector3(0, 1.35f, -0.02f), 0.45f, Palette.Outline, Order + 3), LocalizationManager.FormAdverts);
-        Localised(ConsentLook.Text(card, "Statistika", new Vector3(0, -1.15f, -0.02f), 0.4f, Palette.Outline.WithAlpha(0.8f), Order + 3), LocalizationManager.FormAnalytics);
-        Localised(ConsentLook.Button(card, AgreeButton, new Vector3(0, -3.55f, -0.05f), new Vector2(5.6f, 1.3f), Palette.Orange, Order + 4, 0.58f), LocalizationManager.FormAgree);
-        Localised(ConsentLook.Button(card, RefuseButton, new Vector3(0, -5.3f, -0.05f), new Vector2(5.0f, 1.05f), Palette.SkyPale, Order + 4, 0.48f, Palette.Outline), LocalizationManager.FormRefuse);
+        Localised(Tekst(card, "Naslov", new Vector3(0, 3.3f, -0.02f), -1, 0.78f, Palette.Purple, Sloj, Order + 3, 6.8f), LocalizationManager.FormTitle);
+        Localised(Tekst(card, "Reklame", new Vector3(0, 1.35f, -0.02f), -1, 0.45f, Palette.Outline, Sloj, Order + 3, 6.8f), LocalizationManager.FormAdverts);
+        Localised(Tekst(card, "Statistika", new Vector3(0, -1.15f, -0.02f), -1, 0.4f, Palette.Outline.WithAlpha(0.8f), Sloj, Order + 3, 6.8f), LocalizationManager.FormAnalytics);
+        Localised(Natpis(Dugme(card, AgreeButton, new Vector3(0, -3.55f, -0.05f), new Vector2(5.6f, 1.3f), Palette.Orange, -1, Sloj, Order + 4, velicinaSlova: 0.58f)), LocalizationManager.FormAgree);
+        Localised(Natpis(Dugme(card, RefuseButton, new Vector3(0, -5.3f, -0.05f), new Vector2(5.0f, 1.05f), Palette.SkyPale, -1, Sloj, Order + 4, bojaSlova: Palette.Outline, velicinaSlova: 0.48f)), LocalizationManager.FormRefuse);
+        NaSloj(root, Overlay.Layer); // the kit builds on the HUD layer; the form has a camera of its own
+    }
+
+    /// <summary>A shield with a heart: the sign of the privacy form.</summary>
+    private static void Shield(ICanvas c, Vector2 at, float size, Color tint)
+    {
+        Kit.GroundShadow(c, at - new Vector2(0, size * 1.05f), size * 1.6f);
+        Kit.Blob(c, at, new Vector2(size * 0.85f, size), Palette.Mint * tint);
+        Kit.Heart(c, at + new Vector2(0, -0.05f * size), size * 0.9f, Palette.Coral * tint);
     }
 
     public override void KlikNa2DObjekat(string ime)
