@@ -1,6 +1,7 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.frame;
 using ZembraNufo.Game.frame.flow;
+using ZembraNufo.Game.panels.ShopZaCoins;
 using ZembraNufo.Game.services;
 using ZembraNufo.Game.services.platform;
 using ZembraNufo.Game.Tests.dialogs;
@@ -105,9 +106,12 @@ public class SimulatedAdCardTests
         Assert.True(Debug.Contains("AdsManager, AdStateChangedClassEvent: RewardedVideo : " + GameAds.RewardedVideo.adUnitID + " state: Closed"));
     }
 
-    /// <summary>The coin shop's video row plays the same card and pays through the reward dialog.</summary>
-    [Fact]
-    public void The_coin_shops_video_row_plays_the_card_and_pays_once()
+    /// <summary>The coin shop's video row plays the same card and pays through the reward dialog,
+    /// which opens over the shop: closed by its button or the back key, the shop is there again.</summary>
+    [Theory]
+    [InlineData("ok")]
+    [InlineData("back")]
+    public void The_coin_shops_video_row_plays_the_card_and_pays_once(string close)
     {
         using var game = WatchVideoForCoinsTests.HouseWithChest(WatchVideoForCoinsTests.Network());
         game.Tap("CoinsHolderDugme");
@@ -116,7 +120,14 @@ public class SimulatedAdCardTests
         game.Tap("item0Video");
         WatchVideoForCoinsTests.WatchCard(game);
         Assert.True(game.RunUntil(() => game.IsShown("6RewardDijalog"), 1));
-        game.Tap("OKDugme");
+        Assert.True(game.IsShown(ShopZaCoinsEkran.ImeEkrana));
+        if (close == "ok") game.Tap("OKDugme");
+        else game.PressBack();
+        game.RunFrames(2);
+        Assert.False(game.IsShown("6RewardDijalog"));
+        Assert.True(game.IsShown(ShopZaCoinsEkran.ImeEkrana));
+        Assert.True(ShopZaCoinsEkran.upaljenShopEkran);
+        Assert.False(game.IsShown("KuhinjaSobaDugme")); // the room stays behind the shop
         Assert.True(game.RunUntil(() => game.Store.GetInt("brojKoina") == 400, 5));
         game.RunSeconds(3);
         Assert.Equal(400, game.Store.GetInt("brojKoina"));
