@@ -103,7 +103,7 @@ public class ObilazakKuceTests
     }
 
     /// <summary>A few frames of the screen, the last drawn: something is drawn and nothing went wrong.</summary>
-    private static void Pogledaj(HeadlessHost h, string sta)
+    internal static void Pogledaj(HeadlessHost h, string sta)
     {
         int pre = h.Backend.FramesDrawn;
         h.RunFrames(3);

@@ -355,7 +355,7 @@ public class ObilazakTutorijalaTests
         foreach (var soba in TutorijalScena.Sobe())
         {
             KontrolaProtokaKrozEkrane.Posalji(poruke[soba.Indeks]);
-            Pogledaj(game, soba.Ime);
+            frame.flow.ObilazakKuceTests.Pogledaj(game, soba.Ime);
             Assert.True(game.IsShown(soba.Ime + "HUD"), soba.Ime);
             Assert.Equal(soba.Indeks, KontrolaProtokaKrozEkraneTutorijal.kojaSoba);
         }
@@ -363,19 +363,9 @@ public class ObilazakTutorijalaTests
         {
             var ekran = GameObject.FindIncludingInactive(ime)!;
             ekran.SetActive(true);
-            if (ime != TutorijalScena.ImeLodaera) Pogledaj(game, ime);
+            if (ime != TutorijalScena.ImeLodaera) frame.flow.ObilazakKuceTests.Pogledaj(game, ime);
             else Assert.True(game.RunUntilScene(1, 10));
             ekran.SetActive(false);
         }
-    }
-
-    private static void Pogledaj(HeadlessHost h, string sta)
-    {
-        int pre = h.Backend.FramesDrawn;
-        h.RunFrames(3);
-        Assert.Equal(pre + 1, h.Backend.FramesDrawn);
-        Assert.True(h.Backend.LastFrame.VertexCount > 1000, sta + " drew " + h.Backend.LastFrame.VertexCount + " vertices");
-        var greske = Debug.Recent.Where(e => e.Level == LogLevel.Error).Select(e => e.Message).ToList();
-        Assert.True(greske.Count == 0, sta + ": " + string.Join("; ", greske));
     }
 }
