@@ -144,4 +144,72 @@ public static class ArrayTools
         lock (Slucaj) Slucaj.Shuffle(deo);
         return kopija;
     }
+
+    // The rest work the same way: each returns a new array and leaves the given one as it was.
+    // An index or range outside the array is clamped to it.
+
+    /// <summary>n random values in [min, max).</summary>
+    public static int[] CreateRandom(int n, int min, int max)
+    {
+        var niz = new int[Math.Max(0, n)];
+        lock (Slucaj) for (int i = 0; i < niz.Length; i++) niz[i] = Slucaj.Next(min, Math.Max(min, max));
+        return niz;
+    }
+
+    /// <summary>n values counting up from start (0, 1, 2 … by default).</summary>
+    public static int[] Create(int n, int start = 0) => Enumerable.Range(start, Math.Max(0, n)).ToArray();
+
+    public static T[] CreateRepeat<T>(T vrednost, int n) => Enumerable.Repeat(vrednost, Math.Max(0, n)).ToArray();
+    public static T[] Concat<T>(T[] a, T[] b) => [.. a, .. b];
+    public static T[] InsertAt<T>(T[] niz, int i, T vrednost)
+    {
+        i = Math.Clamp(i, 0, niz.Length);
+        return [.. niz.AsSpan(0, i), vrednost, .. niz.AsSpan(i)];
+    }
+
+    /// <summary>The value put in front.</summary>
+    public static T[] Push<T>(T[] niz, T vrednost) => InsertAt(niz, 0, vrednost);
+    public static T[] PushLast<T>(T[] niz, T vrednost) => InsertAt(niz, niz.Length, vrednost);
+    /// <summary>Without its first element.</summary>
+    public static T[] Pop<T>(T[] niz) => RemoveAt(niz, 0);
+    public static T[] PopLast<T>(T[] niz) => RemoveAt(niz, niz.Length - 1);
+    /// <summary>Without the first element equal to the value.</summary>
+    public static T[] Remove<T>(T[] niz, T vrednost) => RemoveAt(niz, Array.IndexOf(niz, vrednost));
+    public static T[] RemoveAll<T>(T[] niz, T vrednost) => niz.Where(x => !EqualityComparer<T>.Default.Equals(x, vrednost)).ToArray();
+    public static T[] RemoveAt<T>(T[] niz, int i) => i < 0 || i >= niz.Length ? (T[])niz.Clone() : RemoveRange(niz, i, i + 1);
+    /// <summary>Without the elements [start, end).</summary>
+    public static T[] RemoveRange<T>(T[] niz, int start, int end)
+    {
+        start = Math.Clamp(start, 0, niz.Length);
+        end = Math.Clamp(end, start, niz.Length);
+        return [.. niz.AsSpan(0, start), .. niz.AsSpan(end)];
+    }
+
+    /// <summary>Rotated by n places: positive to the right (the last comes first), negative to the left.</summary>
+    public static T[] Shift<T>(T[] niz, int n)
+    {
+        if (niz.Length == 0) return [];
+        int k = ((n % niz.Length) + niz.Length) % niz.Length;
+        return [.. niz.AsSpan(niz.Length - k), .. niz.AsSpan(0, niz.Length - k)];
+    }
+
+    public static T[] Shl<T>(T[] niz, int n = 1) => Shift(niz, -n);
+    public static T[] Shr<T>(T[] niz, int n = 1) => Shift(niz, n);
+    /// <summary>The elements [start, end).</summary>
+    public static T[] SubArray<T>(T[] niz, int start, int end)
+    {
+        start = Math.Clamp(start, 0, niz.Length);
+        end = Math.Clamp(end, start, niz.Length);
+        return niz.AsSpan(start, end - start).ToArray();
+    }
+
+    /// <summary>Every element set to the value.</summary>
+    public static T[] Sow<T>(T[] niz, T vrednost) => CreateRepeat(vrednost, niz.Length);
+    /// <summary>Element i set to the value.</summary>
+    public static T[] Update<T>(T[] niz, int i, T vrednost)
+    {
+        var kopija = (T[])niz.Clone();
+        if (i >= 0 && i < kopija.Length) kopija[i] = vrednost;
+        return kopija;
+    }
 }

@@ -12,6 +12,8 @@ namespace ZembraNufo.Game.minigames.Smash;
 public class SmashEfekti : Behaviour
 {
     public const float VremeFleke = 0.6f, BrzinaZvezda = 9f, ZvezdaPoNovcicu = 3;
+    /// <summary>The splat looks of a tapped plain, zig-zag, must-pass, speeding-up and two-tap monster.</summary>
+    public const int fleka1 = 1, fleka2 = 2, fleka3 = 3, fleka4 = 4, fleka5 = 5;
 
     public Transform? Fleke, Zvezde;
     /// <summary>Where the stars fly: the coin figure of the HUD, in the play area's units.</summary>

@@ -149,11 +149,11 @@ public class kretanjeZombija : Behaviour
 
         var mesto = Transform.Position;
         if (Novcic) Efekti?.Zvezdice(mesto);
-        else if (ime.Contains(SmashScena.Obican)) Efekti?.Fleka(1, mesto);
-        else if (ime.Contains(SmashScena.CikCak)) Efekti?.Fleka(2, mesto);
-        else if (ime.Contains(SmashScena.Propus) && flekaPropusti) { flekaPropusti = false; Efekti?.Fleka(3, mesto); }
-        else if (ime.Contains(SmashScena.Ubrzav)) Efekti?.Fleka(4, mesto);
-        else if (ime.Contains(SmashScena.DuploJ) && flekaDuploJaci) Efekti?.Fleka(5, mesto);
+        else if (ime.Contains(SmashScena.Obican)) Efekti?.Fleka(SmashEfekti.fleka1, mesto);
+        else if (ime.Contains(SmashScena.CikCak)) Efekti?.Fleka(SmashEfekti.fleka2, mesto);
+        else if (ime.Contains(SmashScena.Propus) && flekaPropusti) { flekaPropusti = false; Efekti?.Fleka(SmashEfekti.fleka3, mesto); }
+        else if (ime.Contains(SmashScena.Ubrzav)) Efekti?.Fleka(SmashEfekti.fleka4, mesto);
+        else if (ime.Contains(SmashScena.DuploJ) && flekaDuploJaci) Efekti?.Fleka(SmashEfekti.fleka5, mesto);
     }
 
     public void PosleUdarca() => brzinaZombija = -3f - ubrzanje;

@@ -36,6 +36,8 @@ public abstract class Frizider : EkranSaKlikom
     public Transform? holderZaKupljenuHranu;
     public CoinsKontroler? KontrolerNovcica;
     public GameObject? lock1, lock2;
+    /// <summary>The pictures of items 4, 5, 6 and 7 (food fridges), dimmed while their shelf is locked.</summary>
+    public ShapeRenderer? sp1, sp2, sp3, sp4;
     /// <summary>Whether each lock has been opened (a lock never closes again while the scene lives).</summary>
     public bool otvoren1, otvoren2;
     public ZvuciSve? kojiZvuk;
@@ -43,11 +45,16 @@ public abstract class Frizider : EkranSaKlikom
     private int[] procitano = Array.Empty<int>();
 
     /// <summary>The not-enough-coins dialog (while it is up, the fridge cannot be left).</summary>
-    private static bool NemaKoinaPrikazan()
+    public static GameObject? notCoinsDijalog
     {
-        var d = K.Nadji()?.kontrolaDijaloga?.dijaloziSvi;
-        return d is not null && d.Length > K.DijalogNotEnoughCoins && d[K.DijalogNotEnoughCoins] is { ActiveSelf: true };
+        get
+        {
+            var d = K.Nadji()?.kontrolaDijaloga?.dijaloziSvi;
+            return d is not null && d.Length > K.DijalogNotEnoughCoins ? d[K.DijalogNotEnoughCoins] : null;
+        }
     }
+
+    private static bool NemaKoinaPrikazan() => notCoinsDijalog is { ActiveSelf: true };
 
     protected override void Start()
     {
@@ -157,6 +164,8 @@ public abstract class Frizider : EkranSaKlikom
 
 public sealed class Frizider1Drinks : Frizider
 {
+    public int[] ceneHraneDrinks => Cene;
+    public int[] kolicinaNamirnicaDrinks { get => kolicinaNamirnica; set => kolicinaNamirnica = value; }
     public override int Broj => 0;
     public override int[] Cene { get; } = { 3, 3, 5, 5, 7, 7, 10, 10 };
     public override (int, int) Nivoi => (5, 11);
@@ -165,6 +174,8 @@ public sealed class Frizider1Drinks : Frizider
 
 public sealed class Frizider2FastFood : Frizider
 {
+    public int[] ceneHraneFastFood => Cene;
+    public int[] kolicinaNamirnicaFastFood { get => kolicinaNamirnica; set => kolicinaNamirnica = value; }
     public override int Broj => 1;
     public override int[] Cene { get; } = { 4, 4, 6, 6, 10, 10, 12, 12 };
     public override (int, int) Nivoi => (7, 16);
@@ -173,6 +184,8 @@ public sealed class Frizider2FastFood : Frizider
 
 public sealed class Frizider3Fruits : Frizider
 {
+    public int[] ceneHraneFruits => Cene;
+    public int[] kolicinaNamirnicaFruits { get => kolicinaNamirnica; set => kolicinaNamirnica = value; }
     public override int Broj => 2;
     public override int[] Cene { get; } = { 3, 3, 5, 5, 7, 7, 10, 10 };
     public override (int, int) Nivoi => (3, 14);
@@ -181,6 +194,8 @@ public sealed class Frizider3Fruits : Frizider
 
 public sealed class Frizider4Meals : Frizider
 {
+    public int[] ceneHraneMeals => Cene;
+    public int[] kolicinaNamirnicaMeals { get => kolicinaNamirnica; set => kolicinaNamirnica = value; }
     public override int Broj => 3;
     public override int[] Cene { get; } = { 8, 8, 12, 12, 15, 15, 20, 20 };
     public override (int, int) Nivoi => (19, 36);
@@ -189,6 +204,8 @@ public sealed class Frizider4Meals : Frizider
 
 public sealed class Frizider5Sweets : Frizider
 {
+    public int[] ceneHraneSweets => Cene;
+    public int[] kolicinaNamirnicaSweets { get => kolicinaNamirnica; set => kolicinaNamirnica = value; }
     public override int Broj => 4;
     public override int[] Cene { get; } = { 3, 3, 5, 5, 7, 7, 10, 10 };
     public override (int, int) Nivoi => (10, 24);
@@ -197,6 +214,8 @@ public sealed class Frizider5Sweets : Frizider
 
 public sealed class Frizider6Veggies : Frizider
 {
+    public int[] ceneHraneVeggies => Cene;
+    public int[] kolicinaNamirnicaVeggies { get => kolicinaNamirnica; set => kolicinaNamirnica = value; }
     public override int Broj => 5;
     public override int[] Cene { get; } = { 3, 3, 5, 5, 7, 7, 10, 10 };
     public override (int, int) Nivoi => (13, 28);
@@ -205,6 +224,8 @@ public sealed class Frizider6Veggies : Frizider
 
 public sealed class Frizider7Potions : Frizider
 {
+    public int[] ceneHranePotions => Cene;
+    public int[] kolicinaNamirnicaPotions { get => kolicinaNamirnica; set => kolicinaNamirnica = value; }
     public override int Broj => 6;
     public override int[] Cene { get; } = { 100, 150, 300, 450 };
     public override string DogadjajNovcica => "OtvaraShopIzFriziderPotions";
@@ -250,6 +271,9 @@ public class PadajHrano : Behaviour
     public float zPozicija;
     public bool skace;
     public float normalizacioni_koeficijent_u_odnosu_na_policu_sa_koje_skace = 1f;
+    /// <summary>Left over from the scene; the jump keeps its own z.</summary>
+    public float zoffset;
+    public Transform tTrans => Transform;
 
     /// <summary>The speed factor by item index (food: 0-1, 2-3, 4-5, 6-7).</summary>
     protected virtual float Koeficijent(int i) => i switch { 0 or 1 => 1.4f, 2 or 3 => 1.5f, 4 or 5 => 1.7f, 6 or 7 => 2f, _ => 1f };

@@ -116,7 +116,7 @@ public static class FrizideriPanel
         var anim = go.AddComponent<Animator>();
         var rect = new RectF(-vel.X / 2, -vel.Y / 2, vel.X, vel.Y);
         float velicina = k == Namirnice.Potions ? 1.9f : 1.35f;
-        MirniCrtez(go, SlojPanel, 10, Kit.Grow(rect, 0.3f), () => (anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? 1 : 0) + (f.Otkljucano(i) ? 2 : 0), (c, tint) =>
+        var slika = MirniCrtez(go, SlojPanel, 10, Kit.Grow(rect, 0.3f), () => (anim.GetBool(EkranSaKlikom.PritisnutoParametar) ? 1 : 0) + (f.Otkljucano(i) ? 2 : 0), (c, tint) =>
         {
             bool p = anim.GetBool(EkranSaKlikom.PritisnutoParametar);
             bool otvoreno = f.Otkljucano(i);
@@ -129,6 +129,8 @@ public static class FrizideriPanel
             Kit.Panel(c, tag, 0.3f, Palette.Sunny * tint, 0.04f, shadow: false);
             Kit.Coin(c, new Vector2(0.5f, pad), 0.26f);
         });
+        if (k != Namirnice.Potions)
+            switch (i) { case 4: f.sp1 = slika; break; case 5: f.sp2 = slika; break; case 6: f.sp3 = slika; break; case 7: f.sp4 = slika; break; }
         var senka = Tekst(go.Transform, "CenaIza" + i, new Vector3(1.05f, -0.03f, -0.01f), -1, 0.36f, Palette.Outline.WithAlpha(0.45f), SlojPanel, 11, 0, "");
         var cena = Tekst(go.Transform, "Cena" + i, new Vector3(1.02f, 0, -0.02f), -1, 0.36f, Palette.Outline, SlojPanel, 12, 0, "");
         f.ceneProizvoda[i] = cena;

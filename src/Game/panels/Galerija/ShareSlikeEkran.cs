@@ -21,7 +21,10 @@ public class ShareSlikeEkran : EkranSaKlikom
     public const float VisinaSlike = 6f, Klizanje = 9f, TrajanjeKlizanja = 0.3f;
 
     public Transform? slika, slika2;
-    public Texture?[] matGlavni = new Texture?[2];
+    private readonly Texture?[] materijali = new Texture?[2];
+    /// <summary>The textures on the primary and the secondary quad.</summary>
+    public Texture? matGlavni { get => materijali[0]; set => materijali[0] = value; }
+    public Texture? matGlavni2 { get => materijali[1]; set => materijali[1] = value; }
     public Animator? anim1Slika, anim2Slika;
     public GameObject? StrelicaLevo, StrelicaDesno;
     public int brojka, trenutnoPrikazan;
@@ -34,7 +37,7 @@ public class ShareSlikeEkran : EkranSaKlikom
 
     public ShareSlikeEkran() => NivoNazad = NivoPanel;
 
-    public Texture? Tekstura(bool primarni) => matGlavni[primarni ? 0 : 1];
+    public Texture? Tekstura(bool primarni) => materijali[primarni ? 0 : 1];
 
     protected override void OnEnable()
     {
@@ -54,7 +57,7 @@ public class ShareSlikeEkran : EkranSaKlikom
     protected override void OnDisable()
     {
         // The pictures are let go with the gallery; the next showing reads them again.
-        matGlavni[0] = matGlavni[1] = null;
+        matGlavni = matGlavni2 = null;
     }
 
     private static bool Postoji(int n) => n >= 0 && File.Exists(ScreenShotKontroler.Putanja(n));
@@ -72,7 +75,7 @@ public class ShareSlikeEkran : EkranSaKlikom
     private void Ucitaj(bool primarni, int n)
     {
         var t = PngFile.Read(ScreenShotKontroler.Putanja(n));
-        matGlavni[primarni ? 0 : 1] = t;
+        materijali[primarni ? 0 : 1] = t;
         var quad = primarni ? slika : slika2;
         if (quad is not null && t is not null) quad.LocalScale = new Vector3(t.Width / (float)t.Height * VisinaSlike, VisinaSlike, 0.1f);
     }

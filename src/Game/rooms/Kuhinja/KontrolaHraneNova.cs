@@ -54,6 +54,31 @@ public sealed class KontrolaHraneNova : Behaviour
     public GameObject? strelice;
     public int[] brojDostupnih = new int[Namirnice.BrojVrsta];
     public int brojDostupnihUkupno;
+
+    // Each kind by its own name, over the arrays above (kinds in pantry order).
+    public int[] kolicinaNamirnicaDrinks { get => kolicine[0]; set => kolicine[0] = value; }
+    public int[] kolicinaNamirnicaFastFood { get => kolicine[1]; set => kolicine[1] = value; }
+    public int[] kolicinaNamirnicaFruits { get => kolicine[2]; set => kolicine[2] = value; }
+    public int[] kolicinaNamirnicaMeals { get => kolicine[3]; set => kolicine[3] = value; }
+    public int[] kolicinaNamirnicaSweets { get => kolicine[4]; set => kolicine[4] = value; }
+    public int[] kolicinaNamirnicaVeggies { get => kolicine[5]; set => kolicine[5] = value; }
+    public int[] kolicinaNamirnicaPotions { get => kolicine[6]; set => kolicine[6] = value; }
+    public GameObject?[] hranaDrinks { get => hrana[0]; set => hrana[0] = value; }
+    public GameObject?[] hranaFastFood { get => hrana[1]; set => hrana[1] = value; }
+    public GameObject?[] hranaFruits { get => hrana[2]; set => hrana[2] = value; }
+    public GameObject?[] hranaMeals { get => hrana[3]; set => hrana[3] = value; }
+    public GameObject?[] hranaSweets { get => hrana[4]; set => hrana[4] = value; }
+    public GameObject?[] hranaVeggies { get => hrana[5]; set => hrana[5] = value; }
+    public GameObject?[] hranaPotions { get => hrana[6]; set => hrana[6] = value; }
+    public int brojDostupnihDrinks { get => brojDostupnih[0]; set => brojDostupnih[0] = value; }
+    public int brojDostupnihFastFood { get => brojDostupnih[1]; set => brojDostupnih[1] = value; }
+    public int brojDostupnihFruits { get => brojDostupnih[2]; set => brojDostupnih[2] = value; }
+    public int brojDostupnihMeals { get => brojDostupnih[3]; set => brojDostupnih[3] = value; }
+    public int brojDostupnihSweets { get => brojDostupnih[4]; set => brojDostupnih[4] = value; }
+    public int brojDostupnihVeggies { get => brojDostupnih[5]; set => brojDostupnih[5] = value; }
+    public int brojDostupnihPotions { get => brojDostupnih[6]; set => brojDostupnih[6] = value; }
+    /// <summary>Kept for the scene; nothing reads it.</summary>
+    public int[] indeksHraneNaTanjiru = { -1, -1, -1, -1 };
     /// <summary>Where a food taken off its plate waits (hidden).</summary>
     public Transform? ostava;
 

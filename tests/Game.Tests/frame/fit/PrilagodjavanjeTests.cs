@@ -108,4 +108,19 @@ public class PrilagodjavanjeTests
         }
         Assert.Equal(new[] { 1, 2, 3, 4 }, ArrayTools.Shuffle(new[] { 1, 2, 3, 4 }, 1, 1));
     }
+
+    [Fact]
+    public void Array_operations_return_new_arrays_and_clamp_indices()
+    {
+        var niz = new[] { 1, 2, 3, 4 };
+        Assert.Equal(new[] { 4, 1, 2, 3 }, ArrayTools.Shr(niz));
+        Assert.Equal(new[] { 3, 4, 1, 2 }, ArrayTools.Shl(niz, 6));
+        Assert.Equal(new[] { 2, 3 }, ArrayTools.SubArray(niz, 1, 3));
+        Assert.Equal(new[] { 1, 4 }, ArrayTools.RemoveRange(niz, 1, 3));
+        Assert.Equal(new[] { 9, 1, 2, 3, 4 }, ArrayTools.InsertAt(niz, -5, 9));
+        Assert.Equal(new[] { 1, 2, 3 }, ArrayTools.PopLast(niz));
+        Assert.Equal(niz, ArrayTools.RemoveAt(niz, 7));
+        Assert.Equal(new[] { 1, 2, 3, 4 }, niz);
+        Assert.All(ArrayTools.CreateRandom(50, 2, 5), x => Assert.InRange(x, 2, 4));
+    }
 }
