@@ -256,6 +256,12 @@ public abstract class JajaEkran : EkranSaKlikom
 {
     protected JajaEkran() => NivoNazad = NivoDijalog;
 
+    /// <summary>The camera the screen's taps are cast from.</summary>
+    public Camera? cam { get => HudCamera; set => HudCamera = value; }
+
+    /// <summary>Whether the tap hit this button of the screen.</summary>
+    protected static bool Je(string ime, GameObject? dugme) => dugme is not null && ime.Length > 0 && dugme.Name == ime;
+
     protected sealed override void NazadAkcija()
     {
         SkriptaZaPauzu.NazadUzetUFrejmu = Time.FrameCount;
@@ -322,6 +328,7 @@ public sealed class SkriptaZaPauzu : JajaEkran
     /// <summary>The frame a screen last took the back key in.</summary>
     public static int NazadUzetUFrejmu = -1;
     public GameObject? exit_menu;
+    public GameObject? restartButton, resumeButton, CrownButton, CancelButton, MoreAppsButton, exitButton;
 
     [OnProcessStart]
     internal static void Resetuj() => NazadUzetUFrejmu = -1;
@@ -352,25 +359,24 @@ public sealed class SkriptaZaPauzu : JajaEkran
 
     public override void KlikNa2DObjekat(string ime)
     {
-        switch (ime)
+        if (Je(ime, restartButton)) Restartuj();
+        else if (Je(ime, resumeButton) || Je(ime, CancelButton)) Nastavi();
+        else if (Je(ime, CrownButton))
         {
-            case Restart: Restartuj(); break;
-            case Resume or Cancel: Nastavi(); break;
-            case Kruna:
-                JajaKontrola.Klik();
-                if (!JajaKontrola.PokaziLeaderboard())
-                {
-                    JajaKontrola.Nadji()?.podigniLogInDijalogZaGoogleSignIn();
-                    GameObject.SetActive(false);
-                }
-                break;
-            case MoreApps: JajaKontrola.Klik(); JajaKontrola.MoreApps(); break;
-            case Izlaz:
-                JajaKontrola.Klik();
-                if (exit_menu) exit_menu!.GetComponent<Exit_menu_script>()!.izPauze = true;
-                exit_menu?.SetActive(true);
+            JajaKontrola.Klik();
+            if (!JajaKontrola.PokaziLeaderboard())
+            {
+                JajaKontrola.Nadji()?.podigniLogInDijalogZaGoogleSignIn();
                 GameObject.SetActive(false);
-                break;
+            }
+        }
+        else if (Je(ime, MoreAppsButton)) { JajaKontrola.Klik(); JajaKontrola.MoreApps(); }
+        else if (Je(ime, exitButton))
+        {
+            JajaKontrola.Klik();
+            if (exit_menu) exit_menu!.GetComponent<Exit_menu_script>()!.izPauze = true;
+            exit_menu?.SetActive(true);
+            GameObject.SetActive(false);
         }
     }
 }
@@ -382,6 +388,7 @@ public sealed class SkriptaZaGameOver : JajaEkran
     public const string Sound = "KrajSoundDugme", Restart = "KrajRestartDugme", Kruna = "KrajKrunaDugme",
         Cancel = "KrajCancelDugme", MoreApps = "KrajMoreAppsDugme";
     public GameObject? noSoundButton, exit_menu;
+    public GameObject? soundButton, restartButton, resumeButton, CrownButton, CancelButton, MoreAppsButton;
     /// <summary>Whether the muted look is refreshed each showing (the LCD look does).</summary>
     public bool osveziZvukPriPrikazu;
 
@@ -427,21 +434,19 @@ public sealed class SkriptaZaGameOver : JajaEkran
 
     public override void KlikNa2DObjekat(string ime)
     {
-        switch (ime)
+        if (Je(ime, soundButton)) UpaliUgasiMuziku();
+        else if (Je(ime, restartButton)) Restartuj();
+        else if (Je(ime, resumeButton) || Je(ime, CancelButton)) Resume();
+        else if (Je(ime, CrownButton))
         {
-            case Sound: UpaliUgasiMuziku(); break;
-            case Restart: Restartuj(); break;
-            case Cancel: Resume(); break;
-            case Kruna:
-                JajaKontrola.Klik();
-                if (!JajaKontrola.PokaziLeaderboard())
-                {
-                    JajaKontrola.Nadji()?.podigniLogInDijalogZaGoogleSignIn();
-                    GameObject.SetActive(false);
-                }
-                break;
-            case MoreApps: JajaKontrola.Klik(); JajaKontrola.MoreApps(); break;
+            JajaKontrola.Klik();
+            if (!JajaKontrola.PokaziLeaderboard())
+            {
+                JajaKontrola.Nadji()?.podigniLogInDijalogZaGoogleSignIn();
+                GameObject.SetActive(false);
+            }
         }
+        else if (Je(ime, MoreAppsButton)) { JajaKontrola.Klik(); JajaKontrola.MoreApps(); }
     }
 }
 
@@ -451,6 +456,8 @@ public sealed class leader_board_skripta : JajaEkran
 {
     public const string Google = "GoogleDugme", X = "LeaderXDugme";
     public GameObject? GameOverMeni;
+    public GameObject? xButton, GoogleButton;
+    public TextRenderer? labela, SigninText;
 
     protected override void OnEnable()
     {
@@ -471,8 +478,8 @@ public sealed class leader_board_skripta : JajaEkran
 
     public override void KlikNa2DObjekat(string ime)
     {
-        if (ime == X) Resume();
-        else if (ime == Google)
+        if (Je(ime, xButton)) Resume();
+        else if (Je(ime, GoogleButton))
         {
             JajaKontrola.Klik();
             GPlaySkripta.instance?.LogujSe(false);
@@ -488,6 +495,8 @@ public sealed class Exit_menu_script : JajaEkran
 {
     public const string Check = "CheckDugme", X = "ExitXDugme";
     public GameObject? gameOverMeni, pauza, loader;
+    public GameObject? checkButton, xButton;
+    public TextRenderer? tekst_labela;
     /// <summary>Opened from the pause panel: no returns there.</summary>
     public bool izPauze;
 
@@ -524,7 +533,7 @@ public sealed class Exit_menu_script : JajaEkran
 
     public override void KlikNa2DObjekat(string ime)
     {
-        if (ime == Check) Izadji();
-        else if (ime == X) Resume();
+        if (Je(ime, checkButton)) Izadji();
+        else if (Je(ime, xButton)) Resume();
     }
 }

@@ -96,22 +96,22 @@ public static class EggsEkraniGradnja
         koini.OutlineColor = Palette.Shade(Palette.Orange, -0.35f);
 
         float y = -2.7f;
-        var zvuk = ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Sound, new Vector3(-2.7f, y, -0.03f), Palette.Blue, IkonaZvuk, 0.72f);
+        var zvuk = tabla.soundButton = ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Sound, new Vector3(-2.7f, y, -0.03f), Palette.Blue, IkonaZvuk, 0.72f);
         var bezZvuka = Hud("noSoundButton", zvuk.Transform, new Vector3(0, 0, -0.02f));
         Crtez(bezZvuka, ArkadaScena.SlojTekstMeni, 6, new RectF(-0.8f, -0.8f, 1.6f, 1.6f), (c, tint) =>
             c.StrokeLine(new Vector2(-0.5f, -0.5f), new Vector2(0.5f, 0.5f), 0.14f, Palette.Coral * tint));
         tabla.noSoundButton = bezZvuka;
-        ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Kruna, new Vector3(-0.9f, y, -0.03f), Palette.Purple, ArkadaEkrani.IkonaPehar, 0.72f);
-        ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Restart, new Vector3(0.9f, y, -0.03f), Palette.Leaf, IkonaPonovo, 0.72f);
-        ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.MoreApps, new Vector3(2.7f, y, -0.03f), Palette.Orange, IkonaIgre, 0.72f);
-        Iks(karta.Transform, SkriptaZaGameOver.Cancel, new Vector3(okvir.XMax - 0.3f, okvir.YMax - 0.1f, -0.04f), ArkadaScena.SlojTekstMeni, 6);
+        tabla.CrownButton = ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Kruna, new Vector3(-0.9f, y, -0.03f), Palette.Purple, ArkadaEkrani.IkonaPehar, 0.72f);
+        tabla.restartButton = ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.Restart, new Vector3(0.9f, y, -0.03f), Palette.Leaf, IkonaPonovo, 0.72f);
+        tabla.MoreAppsButton = ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaGameOver.MoreApps, new Vector3(2.7f, y, -0.03f), Palette.Orange, IkonaIgre, 0.72f);
+        tabla.CancelButton = Iks(karta.Transform, SkriptaZaGameOver.Cancel, new Vector3(okvir.XMax - 0.3f, okvir.YMax - 0.1f, -0.04f), ArkadaScena.SlojTekstMeni, 6);
         return new KrajDelovi(go, skor, najbolji, koini, red);
     }
 
     private static GameObject Pauza(ArkadaOsnova osnova, SpisakTekstova tekstovi)
     {
         var go = Ekran(osnova, "holderPauza", -1.5f);
-        Skripta<SkriptaZaPauzu>(go, osnova);
+        var p = Skripta<SkriptaZaPauzu>(go, osnova);
         var okvir = new RectF(-3.6f, -3.9f, 7.2f, 8.3f);
         var karta = Karta(go.Transform, "PauzaKarta", okvir, Palette.Purple, NufoCrtez.Raspolozenje.Pospan);
         Naslov(karta.Transform, tekstovi, okvir.YMax - 0.05f, 0);
@@ -126,14 +126,20 @@ public static class EggsEkraniGradnja
             var (ime, cvor, boja, ikona) = redovi[i];
             var d = Dugme(karta.Transform, ime, new Vector3(0, 2.5f - i * 1.5f, -0.03f), new Vector2(5.6f, 1.2f), boja, -1, ArkadaScena.SlojTekstMeni, 4, ikona);
             tekstovi.Dodaj(Natpis(d), cvor);
+            if (ime == SkriptaZaPauzu.Resume) p.resumeButton = d;
+            else if (ime == SkriptaZaPauzu.Restart) p.restartButton = d;
+            else p.exitButton = d;
         }
-        ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaPauzu.Kruna, new Vector3(-1.2f, -2.5f, -0.03f), Palette.Purple, ArkadaEkrani.IkonaPehar, 0.7f);
-        ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaPauzu.MoreApps, new Vector3(1.2f, -2.5f, -0.03f), Palette.Orange, IkonaIgre, 0.7f);
-        Iks(karta.Transform, SkriptaZaPauzu.Cancel, new Vector3(okvir.XMax - 0.3f, okvir.YMax - 0.1f, -0.04f), ArkadaScena.SlojTekstMeni, 6);
+        p.CrownButton = ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaPauzu.Kruna, new Vector3(-1.2f, -2.5f, -0.03f), Palette.Purple, ArkadaEkrani.IkonaPehar, 0.7f);
+        p.MoreAppsButton = ArkadaEkrani.OkruglaIkona(karta.Transform, SkriptaZaPauzu.MoreApps, new Vector3(1.2f, -2.5f, -0.03f), Palette.Orange, IkonaIgre, 0.7f);
+        p.CancelButton = Iks(karta.Transform, SkriptaZaPauzu.Cancel, new Vector3(okvir.XMax - 0.3f, okvir.YMax - 0.1f, -0.04f), ArkadaScena.SlojTekstMeni, 6);
         return go;
     }
 
-    private static GameObject Pitanje<T>(ArkadaOsnova osnova, SpisakTekstova tekstovi, string ime, int cvor, string da, string ne,
+    /// <summary>A question card: its text, its no and its yes buttons.</summary>
+    private record PitanjeDelovi(GameObject go, TextRenderer tekst, GameObject ne, GameObject da);
+
+    private static PitanjeDelovi Pitanje<T>(ArkadaOsnova osnova, SpisakTekstova tekstovi, string ime, int cvor, string da, string ne,
         Action<ICanvas> ikonaDa, Color boja) where T : JajaEkran, new()
     {
         var go = Ekran(osnova, ime, -2.5f);
@@ -142,23 +148,38 @@ public static class EggsEkraniGradnja
         var karta = Karta(go.Transform, ime + "Karta", okvir, boja, NufoCrtez.Raspolozenje.Iznenadjen);
         var t = ArkadaEkrani.Natpis(karta.Transform, "tekst_labela", new Vector3(0, 0.75f, -0.02f), 0.5f, Palette.Outline, 6.2f);
         tekstovi.Dodaj(t, cvor);
-        ArkadaEkrani.OkruglaIkona(karta.Transform, ne, new Vector3(-1.5f, -1.2f, -0.03f), Palette.Coral, IkonaIks, 0.75f);
-        ArkadaEkrani.OkruglaIkona(karta.Transform, da, new Vector3(1.5f, -1.2f, -0.03f), Palette.Leaf, ikonaDa, 0.75f);
-        return go;
+        var dugmeNe = ArkadaEkrani.OkruglaIkona(karta.Transform, ne, new Vector3(-1.5f, -1.2f, -0.03f), Palette.Coral, IkonaIks, 0.75f);
+        var dugmeDa = ArkadaEkrani.OkruglaIkona(karta.Transform, da, new Vector3(1.5f, -1.2f, -0.03f), Palette.Leaf, ikonaDa, 0.75f);
+        return new PitanjeDelovi(go, t, dugmeNe, dugmeDa);
     }
 
     /// <summary>The LCD look's game A / game B question ("Restart?").</summary>
     public static GameObject PitanjeAB(ArkadaOsnova osnova, SpisakTekstova tekstovi)
-        => Pitanje<dugme_a_b_meni_skripta>(osnova, tekstovi, "dugme_A_B_meni", 2, dugme_a_b_meni_skripta.Check, dugme_a_b_meni_skripta.X,
+    {
+        var p = Pitanje<dugme_a_b_meni_skripta>(osnova, tekstovi, "dugme_A_B_meni", 2, dugme_a_b_meni_skripta.Check, dugme_a_b_meni_skripta.X,
             IkonaPonovo, EggsLcdScena.Mastilo);
+        var s = p.go.GetComponent<dugme_a_b_meni_skripta>()!;
+        (s.tekst_labela, s.xButton, s.checkButton) = (p.tekst, p.ne, p.da);
+        return p.go;
+    }
 
     private static GameObject Prijava(ArkadaOsnova osnova, SpisakTekstova tekstovi)
-        => Pitanje<leader_board_skripta>(osnova, tekstovi, "leader_board_meni", EggsScena.CvorPrijava, leader_board_skripta.Google, leader_board_skripta.X,
+    {
+        var p = Pitanje<leader_board_skripta>(osnova, tekstovi, "leader_board_meni", EggsScena.CvorPrijava, leader_board_skripta.Google, leader_board_skripta.X,
             ArkadaEkrani.IkonaPehar, Palette.Blue);
+        var s = p.go.GetComponent<leader_board_skripta>()!;
+        (s.labela, s.xButton, s.GoogleButton) = (p.tekst, p.ne, p.da);
+        return p.go;
+    }
 
     private static GameObject Izlaz(ArkadaOsnova osnova, SpisakTekstova tekstovi)
-        => Pitanje<Exit_menu_script>(osnova, tekstovi, "exit_menu", EggsScena.CvorIzlaz, Exit_menu_script.Check, Exit_menu_script.X,
+    {
+        var p = Pitanje<Exit_menu_script>(osnova, tekstovi, "exit_menu", EggsScena.CvorIzlaz, Exit_menu_script.Check, Exit_menu_script.X,
             IkonaKvacica, Palette.Coral);
+        var s = p.go.GetComponent<Exit_menu_script>()!;
+        (s.tekst_labela, s.xButton, s.checkButton) = (p.tekst, p.ne, p.da);
+        return p.go;
+    }
 
     private static void Tutorijal(ArkadaOsnova osnova, SpisakTekstova tekstovi)
     {

@@ -31,6 +31,8 @@ public static class EggsLcdScena
         var kamGo = osnova.HudKamera.GameObject;
         kamGo.Name = GlavnaSkripta.ImeObjekta;
         var k = kamGo.AddComponent<GlavnaSkriptaStariDizajn>();
+        kamGo.AddComponent<ScreenShot>();
+        SkriptaZaKomunikaciju.Prikaci();
         k.cam = osnova.HudKamera;
         for (int i = 0; i < 4; i++) k.pocetneTacke[i] = Pocetak[i];
         k.pozicijaZaHvatanjeJajetaGornjeg = Pocetak[0].Y + Zljeb[0].Y;
@@ -80,6 +82,7 @@ public static class EggsLcdScena
             go.SetActive(false);
             go.AddComponent<JajeSkriptaStariDizajn>();
             var tr = Hud("Translacija", go.Transform, Vector3.Zero);
+            tr.AddComponent<testSkriptaZaEvent>();
             var telo = Hud("Telo", Hud("Okret", tr.Transform, Vector3.Zero).Transform, Vector3.Zero);
             Crtez(telo, ArkadaScena.SlojIgra, 2, new RectF(-0.3f, -0.3f, 0.6f, 0.6f), (c, tint) => Jaje(c, Vector2.Zero, Mastilo * tint));
             return go;

@@ -37,6 +37,7 @@ public static class EggsScena
         var kamGo = osnova.HudKamera.GameObject;
         kamGo.Name = GlavnaSkripta.ImeObjekta;
         var k = kamGo.AddComponent<GlavnaSkripta>();
+        SkriptaZaKomunikaciju.Prikaci();
         k.cam = osnova.HudKamera;
         k.dugme = ArkadaZvuci.Izvor(kamGo.Transform, ArkadaZvuci.Zvuk.Klik);
         for (int i = 0; i < 4; i++) k.pocetneTacke[i] = Pocetak[i];
@@ -263,6 +264,7 @@ public static class EggsScena
         go.AddComponent<JajeSkripta>().visinaJajeta = VisinaJajeta;
         var tr = Hud("Translacija", go.Transform, Vector3.Zero);
         tr.AddComponent<KotrljanjeJajeta>();
+        tr.AddComponent<testSkriptaZaEventNewDesign>();
         var rot = Hud("Rotacija", tr.Transform, Vector3.Zero);
         Crtez(rot, ArkadaScena.SlojIgra, 3, new RectF(-0.4f, -0.4f, 0.8f, 0.8f), (c, tint) => JajeCrtez(c, Vector2.Zero, 0.26f, 0, tint));
         return go;

@@ -35,6 +35,14 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
     public int brojTrenutnogTalasa;
     public int[] kvote = new int[4];
     public int[] pusteno = new int[4];
+    public int ukupanBrojElemenataLGuTrenutnomTalasu { get => kvote[0]; set => kvote[0] = value; }
+    public int ukupanBrojElemenataLDuTrenutnomTalasu { get => kvote[1]; set => kvote[1] = value; }
+    public int ukupanBrojElemenataDGuTrenutnomTalasu { get => kvote[2]; set => kvote[2] = value; }
+    public int ukupanBrojElemenataDDuTrenutnomTalasu { get => kvote[3]; set => kvote[3] = value; }
+    public int brojPustenihJajaLG { get => pusteno[0]; set => pusteno[0] = value; }
+    public int brojPustenihJajaLD { get => pusteno[1]; set => pusteno[1] = value; }
+    public int brojPustenihJajaDG { get => pusteno[2]; set => pusteno[2] = value; }
+    public int brojPustenihJajaDD { get => pusteno[3]; set => pusteno[3] = value; }
     public int pozicijaKorpe;
     public int brojacUhvacenihJaja;
     public float brojacIspustenih;
@@ -49,6 +57,14 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
     public GameObject?[] dugmad = new GameObject?[4];
     public GameObject? vuk_levo, vuk_desno, ruka_lg, ruka_ld, ruka_dg, ruka_dd;
     public GameObject?[][] crnoBelaJaja = { new GameObject?[5], new GameObject?[5], new GameObject?[5], new GameObject?[5] };
+    public GameObject?[] crnoBelaJajaLG { get => crnoBelaJaja[0]; set => crnoBelaJaja[0] = value; }
+    public GameObject?[] crnoBelaJajaLD { get => crnoBelaJaja[1]; set => crnoBelaJaja[1] = value; }
+    public GameObject?[] crnoBelaJajaDG { get => crnoBelaJaja[2]; set => crnoBelaJaja[2] = value; }
+    public GameObject?[] crnoBelaJajaDD { get => crnoBelaJaja[3]; set => crnoBelaJaja[3] = value; }
+    public GameObject? dugmeLG { get => dugmad[0]; set => dugmad[0] = value; }
+    public GameObject? dugmeLD { get => dugmad[1]; set => dugmad[1] = value; }
+    public GameObject? dugmeDG { get => dugmad[2]; set => dugmad[2] = value; }
+    public GameObject? dugmeDD { get => dugmad[3]; set => dugmad[3] = value; }
     public TextRenderer? brojUhvacenihJajaTXT, brojIspustenihJajaTXT, scoreBrojText, highscoreBrojText;
     public GameObject?[] penalPilici = new GameObject?[3];
     public bool[] piliciTrepcu = new bool[3];
@@ -324,7 +340,7 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
         }
         if (scoreBrojText) scoreBrojText!.Text = brojacUhvacenihJaja.ToString(CultureInfo.InvariantCulture);
         if (highscoreBrojText) highscoreBrojText!.Text = najbolji.ToString(CultureInfo.InvariantCulture);
-        Debug.Log("Skor za ZERAR za slanje JE " + najbolji);
+        GameObject.Find(SkriptaZaKomunikaciju.ImeHaba)?.SendMessage(nameof(SkriptaZaKomunikaciju.GameCenterPosaljiSkor));
     }
 
     // ---- the catcher, pause, controls ----
@@ -464,7 +480,8 @@ public sealed class JajeSkriptaStariDizajn : Behaviour
         // the five segment events, at each fifth of the way
         while (dogadjaj < 5 && proteklo >= dogadjaj * Trajanje / 5)
         {
-            Kontrola()?.PaliCrnoBelaJaja(new[] { Traka(), dogadjaj });
+            if (Transform.ChildCount > 0 && Transform.GetChild(0).GameObject.GetComponent<testSkriptaZaEvent>() is { } dogadjaji) dogadjaji.Pali(dogadjaj);
+            else Kontrola()?.PaliCrnoBelaJaja(new[] { Traka(), dogadjaj });
             dogadjaj++;
         }
         Postavi();
@@ -502,6 +519,8 @@ public sealed class SkriptaZvuci : SkriptaZvuciNoviDizajn
 public sealed class dugme_a_b_meni_skripta : JajaEkran
 {
     public const string Check = "ABCheckDugme", X = "ABXDugme";
+    public GameObject? checkButton, xButton;
+    public TextRenderer? tekst_labela;
 
     protected override void OnEnable()
     {
@@ -528,8 +547,8 @@ public sealed class dugme_a_b_meni_skripta : JajaEkran
 
     public override void KlikNa2DObjekat(string ime)
     {
-        if (ime == X) Resume();
-        else if (ime == Check) Nova();
+        if (Je(ime, xButton)) Resume();
+        else if (Je(ime, checkButton)) Nova();
     }
 }
 

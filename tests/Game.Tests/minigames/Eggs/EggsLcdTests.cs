@@ -110,6 +110,26 @@ public class EggsLcdTests
     }
 
     [Fact]
+    public void The_hubs_answers_start_the_look_from_its_start_screen_only_the_first_time_and_log_its_best()
+    {
+        Platform.Current = new FakePlatform().Build();
+        using var h = IgraUKuci.Start(pripremi: s => s.SetString(TutorialEggs.Kljuc, "aa"));
+        SceneManager.LoadScene(EggsLcdScena.BuildIndex);
+        h.RunFrames(3);
+        var hub = GameObject.Find(SkriptaZaKomunikaciju.ImeHaba)!;
+        Assert.NotNull(hub.GetComponent<SkriptaZaKomunikaciju>());
+        h.Tap(Inicijalni_start.Play);
+        hub.SendMessage(nameof(SkriptaZaKomunikaciju.DaLiJeUlaz), "");
+        Assert.True(h.IsShown("InicijalniStartRoditeljGO"));
+        hub.SendMessage(nameof(SkriptaZaKomunikaciju.DaLiJeUlaz), "");
+        Assert.False(h.IsShown("InicijalniStartRoditeljGO"));
+        Assert.True(h.RunUntil(() => K.brojLansiranih > 0, 3));
+        K.brojacIspustenih = 2.5f;
+        Assert.True(h.RunUntil(() => h.IsShown("tablaGameOver"), 20));
+        Assert.Contains(Debug.Recent, e => e.Message == "Skor za ZERAR za slanje JE " + K.brojacUhvacenihJaja);
+    }
+
+    [Fact]
     public void The_chooser_opens_the_chosen_look_and_the_tutorial_card_leads_to_it()
     {
         using (var h = Otvori(EggsScena.BuildIndex, s => s.DeleteKey(TutorialEggs.Kljuc)))
