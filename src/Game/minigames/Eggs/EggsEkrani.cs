@@ -11,6 +11,23 @@ namespace ZembraNufo.Game.minigames.Eggs;
 public abstract class JajaKontrola : Behaviour
 {
     public bool krajIgre;
+    /// <summary>Per lane (0 LG upper left, 1 LD lower left, 2 DG upper right, 3 DD lower right): the
+    /// wave's quota, the eggs released in the wave, the lane button.</summary>
+    public int[] kvote = new int[4];
+    public int[] pusteno = new int[4];
+    public int ukupanBrojElemenataLGuTrenutnomTalasu { get => kvote[0]; set => kvote[0] = value; }
+    public int ukupanBrojElemenataLDuTrenutnomTalasu { get => kvote[1]; set => kvote[1] = value; }
+    public int ukupanBrojElemenataDGuTrenutnomTalasu { get => kvote[2]; set => kvote[2] = value; }
+    public int ukupanBrojElemenataDDuTrenutnomTalasu { get => kvote[3]; set => kvote[3] = value; }
+    public int brojPustenihJajaLG { get => pusteno[0]; set => pusteno[0] = value; }
+    public int brojPustenihJajaLD { get => pusteno[1]; set => pusteno[1] = value; }
+    public int brojPustenihJajaDG { get => pusteno[2]; set => pusteno[2] = value; }
+    public int brojPustenihJajaDD { get => pusteno[3]; set => pusteno[3] = value; }
+    public GameObject?[] dugmad = new GameObject?[4];
+    public GameObject? dugmeLG { get => dugmad[0]; set => dugmad[0] = value; }
+    public GameObject? dugmeLD { get => dugmad[1]; set => dugmad[1] = value; }
+    public GameObject? dugmeDG { get => dugmad[2]; set => dugmad[2] = value; }
+    public GameObject? dugmeDD { get => dugmad[3]; set => dugmad[3] = value; }
     public abstract void podigniPauzu();
     public abstract void podigniLogInDijalogZaGoogleSignIn();
     /// <summary>The game's HUD again after its pause panel.</summary>
@@ -270,6 +287,17 @@ public abstract class JajaEkran : EkranSaKlikom
 
     protected abstract void Nazad();
 
+    /// <summary>The crown: the leaderboard when signed in, else the sign-in question in this screen's place.</summary>
+    protected void KrunaDugme()
+    {
+        JajaKontrola.Klik();
+        if (!JajaKontrola.PokaziLeaderboard())
+        {
+            JajaKontrola.Nadji()?.podigniLogInDijalogZaGoogleSignIn();
+            GameObject.SetActive(false);
+        }
+    }
+
     protected override void Update()
     {
         base.Update();
@@ -361,15 +389,7 @@ public sealed class SkriptaZaPauzu : JajaEkran
     {
         if (Je(ime, restartButton)) Restartuj();
         else if (Je(ime, resumeButton) || Je(ime, CancelButton)) Nastavi();
-        else if (Je(ime, CrownButton))
-        {
-            JajaKontrola.Klik();
-            if (!JajaKontrola.PokaziLeaderboard())
-            {
-                JajaKontrola.Nadji()?.podigniLogInDijalogZaGoogleSignIn();
-                GameObject.SetActive(false);
-            }
-        }
+        else if (Je(ime, CrownButton)) KrunaDugme();
         else if (Je(ime, MoreAppsButton)) { JajaKontrola.Klik(); JajaKontrola.MoreApps(); }
         else if (Je(ime, exitButton))
         {
@@ -437,15 +457,7 @@ public sealed class SkriptaZaGameOver : JajaEkran
         if (Je(ime, soundButton)) UpaliUgasiMuziku();
         else if (Je(ime, restartButton)) Restartuj();
         else if (Je(ime, resumeButton) || Je(ime, CancelButton)) Resume();
-        else if (Je(ime, CrownButton))
-        {
-            JajaKontrola.Klik();
-            if (!JajaKontrola.PokaziLeaderboard())
-            {
-                JajaKontrola.Nadji()?.podigniLogInDijalogZaGoogleSignIn();
-                GameObject.SetActive(false);
-            }
-        }
+        else if (Je(ime, CrownButton)) KrunaDugme();
         else if (Je(ime, MoreAppsButton)) { JajaKontrola.Klik(); JajaKontrola.MoreApps(); }
     }
 }

@@ -39,16 +39,6 @@ public class GlavnaSkripta : JajaKontrola
 
     // ---- state ----
     public int brojTrenutnogTalasa;
-    public int[] kvote = new int[4];
-    public int[] pusteno = new int[4];
-    public int ukupanBrojElemenataLGuTrenutnomTalasu { get => kvote[0]; set => kvote[0] = value; }
-    public int ukupanBrojElemenataLDuTrenutnomTalasu { get => kvote[1]; set => kvote[1] = value; }
-    public int ukupanBrojElemenataDGuTrenutnomTalasu { get => kvote[2]; set => kvote[2] = value; }
-    public int ukupanBrojElemenataDDuTrenutnomTalasu { get => kvote[3]; set => kvote[3] = value; }
-    public int brojPustenihJajaLG { get => pusteno[0]; set => pusteno[0] = value; }
-    public int brojPustenihJajaLD { get => pusteno[1]; set => pusteno[1] = value; }
-    public int brojPustenihJajaDG { get => pusteno[2]; set => pusteno[2] = value; }
-    public int brojPustenihJajaDD { get => pusteno[3]; set => pusteno[3] = value; }
     public int pozicijaVuka;
     public int brojacUhvacenihJaja;
     public float brojacIspustenih;
@@ -70,14 +60,9 @@ public class GlavnaSkripta : JajaKontrola
 
     // ---- scene references ----
     public Camera? cam;
-    public GameObject?[] dugmad = new GameObject?[4];
     public GameObject? dugmePauza;
     public GameObject?[] vuk = new GameObject?[4];
     public Kokoska?[] kokoske = new Kokoska?[4];
-    public GameObject? dugmeLG { get => dugmad[0]; set => dugmad[0] = value; }
-    public GameObject? dugmeLD { get => dugmad[1]; set => dugmad[1] = value; }
-    public GameObject? dugmeDG { get => dugmad[2]; set => dugmad[2] = value; }
-    public GameObject? dugmeDD { get => dugmad[3]; set => dugmad[3] = value; }
     public GameObject? vukLG { get => vuk[0]; set => vuk[0] = value; }
     public GameObject? vukLD { get => vuk[1]; set => vuk[1] = value; }
     public GameObject? vukDG { get => vuk[2]; set => vuk[2] = value; }

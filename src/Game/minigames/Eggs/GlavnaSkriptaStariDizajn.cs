@@ -33,16 +33,6 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
     public int[] resetPenala = { 200, 500 };
 
     public int brojTrenutnogTalasa;
-    public int[] kvote = new int[4];
-    public int[] pusteno = new int[4];
-    public int ukupanBrojElemenataLGuTrenutnomTalasu { get => kvote[0]; set => kvote[0] = value; }
-    public int ukupanBrojElemenataLDuTrenutnomTalasu { get => kvote[1]; set => kvote[1] = value; }
-    public int ukupanBrojElemenataDGuTrenutnomTalasu { get => kvote[2]; set => kvote[2] = value; }
-    public int ukupanBrojElemenataDDuTrenutnomTalasu { get => kvote[3]; set => kvote[3] = value; }
-    public int brojPustenihJajaLG { get => pusteno[0]; set => pusteno[0] = value; }
-    public int brojPustenihJajaLD { get => pusteno[1]; set => pusteno[1] = value; }
-    public int brojPustenihJajaDG { get => pusteno[2]; set => pusteno[2] = value; }
-    public int brojPustenihJajaDD { get => pusteno[3]; set => pusteno[3] = value; }
     public int pozicijaKorpe;
     public int brojacUhvacenihJaja;
     public float brojacIspustenih;
@@ -54,17 +44,12 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
     public Vector3[] pocetneTacke = new Vector3[4];
 
     public Camera? cam;
-    public GameObject?[] dugmad = new GameObject?[4];
     public GameObject? vuk_levo, vuk_desno, ruka_lg, ruka_ld, ruka_dg, ruka_dd;
     public GameObject?[][] crnoBelaJaja = { new GameObject?[5], new GameObject?[5], new GameObject?[5], new GameObject?[5] };
     public GameObject?[] crnoBelaJajaLG { get => crnoBelaJaja[0]; set => crnoBelaJaja[0] = value; }
     public GameObject?[] crnoBelaJajaLD { get => crnoBelaJaja[1]; set => crnoBelaJaja[1] = value; }
     public GameObject?[] crnoBelaJajaDG { get => crnoBelaJaja[2]; set => crnoBelaJaja[2] = value; }
     public GameObject?[] crnoBelaJajaDD { get => crnoBelaJaja[3]; set => crnoBelaJaja[3] = value; }
-    public GameObject? dugmeLG { get => dugmad[0]; set => dugmad[0] = value; }
-    public GameObject? dugmeLD { get => dugmad[1]; set => dugmad[1] = value; }
-    public GameObject? dugmeDG { get => dugmad[2]; set => dugmad[2] = value; }
-    public GameObject? dugmeDD { get => dugmad[3]; set => dugmad[3] = value; }
     public TextRenderer? brojUhvacenihJajaTXT, brojIspustenihJajaTXT, scoreBrojText, highscoreBrojText;
     public GameObject?[] penalPilici = new GameObject?[3];
     public bool[] piliciTrepcu = new bool[3];
