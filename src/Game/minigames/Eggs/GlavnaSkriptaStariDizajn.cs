@@ -42,6 +42,9 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
     public float pozicijaZaHvatanjeJajetaGornjeg = 3.5f, pozicijaZaHvatanjeJajetaDonjeg = -20.5f;
     public Vector2 yGraniceZaLomljenjeJaja;
     public Vector3[] pocetneTacke = new Vector3[4];
+    /// <summary>The camera's size as the scene made it; a screen 3:2 or wider sees 0.89 of it and the cards shrink to match.</summary>
+    public float velicinaKamere;
+    public bool smanjiInterfejsEkrane;
 
     public Camera? cam;
     public GameObject? vuk_levo, vuk_desno, ruka_lg, ruka_ld, ruka_dg, ruka_dd;
@@ -62,6 +65,21 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
     public Random slucaj = new();
 
     private bool krajPokrenut;
+    private SkriptaZapritiskanjeDugmica? pritiskanje;
+
+    /// <summary>The pressed looks of the four chute buttons, game A, game B, pause and scores.</summary>
+    private SkriptaZapritiskanjeDugmica Pritiskanje
+    {
+        get
+        {
+            if (pritiskanje is null)
+            {
+                pritiskanje = GetComponent<SkriptaZapritiskanjeDugmica>() ?? GameObject.AddComponent<SkriptaZapritiskanjeDugmica>();
+                pritiskanje.dugmici = dugmad.Concat(new[] { kontrolnoDugmeIgraA, kontrolnoDugmeIgraB, kontrolnoDugmePauza, kontrolnoDugmeScores }).ToArray();
+            }
+            return pritiskanje;
+        }
+    }
     private string pritisnuto = "";
 
 
@@ -74,6 +92,7 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
         daLiJeZecAktivan = false;
         Time.TimeScale = 1;
         yGraniceZaLomljenjeJaja = new(pozicijaZaHvatanjeJajetaGornjeg, pozicijaZaHvatanjeJajetaDonjeg);
+        PrilagodiEkranu();
         foreach (var niz in crnoBelaJaja)
             foreach (var s in niz)
                 if (s is not null) { s.Name = "0"; s.SetActive(false); }
@@ -86,6 +105,17 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
             }
         podesiVuka(0);
         podesiPenale();
+    }
+
+    private void PrilagodiEkranu()
+    {
+        if (cam is null) return;
+        velicinaKamere = cam.OrthographicSize;
+        smanjiInterfejsEkrane = (float)Screen.Width / Screen.Height >= 1.5f;
+        if (!smanjiInterfejsEkrane) return;
+        cam.OrthographicSize = velicinaKamere * 0.89f;
+        foreach (var d in new[] { holderPauza, tablaGameOver, leader_board_meni, exit_menu, dugme_A_B_meni })
+            if (d is not null) d.Transform.LocalScale *= new Vector3(0.89f, 0.89f, 1);
     }
 
     public void podesiStanjeOldDesign(bool jeLiPrviPut)
@@ -372,15 +402,14 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
         {
             pritisnuto = ArkadaScena.ImeNaZraku(cam, Input.MousePosition);
             if (Meni) return;
-            ArkadaScena.Pritisnut(GameObject.Find(pritisnuto), true);
+            Pritiskanje.Pritisni(pritisnuto);
             for (int i = 0; i < 4; i++)
                 if (!start && dugmad[i] is not null && pritisnuto == dugmad[i]!.Name) podesiVuka(i);
         }
         else if (Input.GetMouseButtonUp(0))
         {
             var ime = ArkadaScena.ImeNaZraku(cam, Input.MousePosition);
-            foreach (var d in new[] { kontrolnoDugmeIgraA, kontrolnoDugmeIgraB, kontrolnoDugmePauza, kontrolnoDugmeScores }.Concat(dugmad))
-                ArkadaScena.Pritisnut(d, false);
+            Pritiskanje.Pusti();
             if (ime != pritisnuto || Meni) return;
             Dugme(ime, start);
         }
@@ -412,6 +441,24 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
 
     public void Restartuj() => ArkadaScena.Ponovo();
     public void IdinaPrvuScenu() => SceneManager.LoadScene(EggsDizajn.BuildIndex);
+}
+
+/// <summary>The LCD look's pressed looks: a press on one of its buttons shows that button pressed,
+/// any release shows them all standing again.</summary>
+public sealed class SkriptaZapritiskanjeDugmica : Behaviour
+{
+    public GameObject?[] dugmici = Array.Empty<GameObject?>();
+
+    public void Pritisni(string ime)
+    {
+        foreach (var d in dugmici)
+            if (d is not null && ime.Length > 0 && d.Name == ime) ArkadaScena.Pritisnut(d, true);
+    }
+
+    public void Pusti()
+    {
+        foreach (var d in dugmici) ArkadaScena.Pritisnut(d, false);
+    }
 }
 
 /// <summary>An LCD egg: it steps down its chute's five segments (on game time, at its speed),

@@ -201,6 +201,26 @@ public class JumpTests
     }
 
     [Fact]
+    public void The_named_shapes_lay_their_platforms_of_their_kinds_and_arm_the_vanishing_ones_they_mark()
+    {
+        using var h = Otvori();
+        Pocni(h);
+        Prazno(h);
+        var k = Kontrola;
+        static int Aktivnih(PlatformePul? pul) => pul!.Transform.Children.Count(t => t.GameObject.ActiveSelf);
+        k.ObicneKvadrat6(40);
+        Assert.Equal(2, Aktivnih(k.Obicne));
+        var s = Assert.Single(k.Prekidaci!.Transform.Children, t => t.GameObject.ActiveSelf);
+        Assert.Equal(40f, s.Position.Y, 3);
+        k.GenerishiNestajajuceSpec3(60);
+        Assert.Equal(16, Aktivnih(k.Nestajajuce));
+        Assert.Equal(8, k.Nestajajuce!.GetComponentsInChildren<NestajanjeSprite>().Count(n => n.UgasiSe));
+        k.GenLevoDesno2SaLazne(80);
+        Assert.Equal(3, Aktivnih(k.LevoDesno2));
+        Assert.Equal(2, Aktivnih(k.Lazne2));
+    }
+
+    [Fact]
     public void A_fake_platform_cracks_and_never_bounces_and_an_armed_vanishing_one_goes_by_itself()
     {
         using var h = Otvori();
