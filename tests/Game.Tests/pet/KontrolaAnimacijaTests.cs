@@ -1,7 +1,8 @@
 using ZembraNufo.Engine;
 using ZembraNufo.Game.economy;
+using ZembraNufo.Game.frame.flow;
 using ZembraNufo.Game.pet;
-using static ZembraNufo.Game.Tests.pet.PetScena;
+using static ZembraNufo.Game.Tests.pet.LjubimacUKuci;
 
 namespace ZembraNufo.Game.Tests.pet;
 
@@ -15,21 +16,37 @@ public class IdleTests
     [InlineData("piski", new[] { 0, 19, 0, 19 })]
     public void Idles_from_zero_run_by_the_need(string potreba, int[] ocekivano)
     {
-        using var game = Start();
-        EnergyKontroler.gladanJe = potreba == "gladan";
-        EnergyKontroler.umoranJe = potreba == "umoran";
-        EnergyKontroler.smorenJe = potreba == "smoren";
-        EnergyKontroler.pishkiMuSe = potreba == "piski";
-        Kontrola.PustiIdle("DnevnaSoba");
-        Assert.Equal(ocekivano, SledeciIdle(game, ocekivano.Length));
+        // the need comes from its meter; the count starts as the player comes back into the living room
+        using var game = SaPotrebom(potreba);
+        UdjiUDnevnu(game);
+        // a touch's own pose zeroes every idle count; the idles come again when it ends
+        Tapni(game, "NosColl");
+        game.RunSeconds(Kontrola.niz_animacija[4].duzina_animacije);
+        var vidjeno = SledeciIdle(game, ocekivano.Length);
+        // the toilet idle alternates with every calm idle since the start, so it may begin with either pose
+        if (potreba == "piski" && vidjeno[0] == 19) ocekivano = ocekivano.Select(p => p == 0 ? 19 : 0).ToArray();
+        Assert.Equal(ocekivano, vidjeno);
     }
+
+    /// <summary>The house with the meter of that need ("gladan", "umoran", "smoren", "piski") low.</summary>
+    private static HeadlessHost SaPotrebom(string potreba) => Start(s =>
+    {
+        string? kljuc = potreba switch
+        {
+            "gladan" => EnergyKontroler.KljucKuhinja,
+            "umoran" => EnergyKontroler.KljucSpavaca,
+            "smoren" => EnergyKontroler.KljucDnevna,
+            "piski" => EnergyKontroler.KljucKupatilo,
+            _ => null,
+        };
+        if (kljuc is not null) s.SetInt(kljuc, 5);
+    });
 
     [Fact]
     public void Fork_and_knife_come_with_the_third_hungry_idle_only()
     {
-        using var game = Start();
-        EnergyKontroler.gladanJe = true;
-        Kontrola.PustiIdle("DnevnaSoba");
+        using var game = SaPotrebom("gladan");
+        UdjiUDnevnu(game);
         var viljuska = Kontrola.viljuska!;
         var vidljivo = new List<bool>();
         game.RunSeconds(0.2);
@@ -41,19 +58,38 @@ public class IdleTests
         Assert.Equal(new[] { false, false, true, false }, vidljivo);
     }
 
+    /// <summary>The toilet idle alternates with the standard pose, and every calm idle between two
+    /// of them moves the alternation on by one.</summary>
     [Theory]
-    [InlineData(1, 1, 19)]
-    [InlineData(1, 2, 0)]
-    [InlineData(1, 3, 19)]
-    [InlineData(10, 1, 0)] // the tutorial's first toilet idle after enabling shows the standard pose
-    public void Toilet_idle_alternates_by_the_calm_idle_count(int scena, int mirnih, int ocekivano)
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Toilet_idle_alternates_by_the_calm_idle_count(int mirnih, bool kaoPrvi)
     {
-        using var game = Start(new Opcije { BuildIndex = scena });
+        using var game = Start();
+        int prvi = ToaletIdle(game);
+        Assert.Contains(prvi, new[] { 0, 19 });
+        EnergyKontroler.pishkiMuSe = false;
         for (int i = 0; i < mirnih; i++) { Kontrola.PustiIdle("cekaj"); game.RunSeconds(0.2); }
+        Assert.Equal(kaoPrvi ? prvi : 19 - prvi, ToaletIdle(game));
+    }
+
+    [Fact]
+    public void The_tutorials_first_toilet_idle_after_enabling_shows_the_standard_pose()
+    {
+        using var game = UTutorijalu();
+        Kontrola.PustiIdle("cekaj");
+        game.RunSeconds(0.2);
+        Assert.Equal(0, ToaletIdle(game));
+    }
+
+    private static int ToaletIdle(HeadlessHost game)
+    {
         EnergyKontroler.pishkiMuSe = true;
         Kontrola.PustiIdle("cekaj");
         game.RunSeconds(0.2);
-        Assert.Equal(ocekivano, PozaSada);
+        return PozaSada;
     }
 
     [Fact]
@@ -76,10 +112,10 @@ public class PlaybackTests
     public void Touching_the_nose_twice_restarts_the_pose_through_zero()
     {
         using var game = Start();
-        game.Tap("NosColl");
+        Tapni(game, "NosColl");
         game.RunSeconds(0.5);
         Assert.Equal(4, PozaSada);
-        game.Tap("NosColl");
+        Tapni(game, "NosColl");
         Assert.Equal(0, PozaSada); // for the frame of the tap
         var posle = Snimi(game, 0.3);
         Assert.All(posle, p => Assert.Equal(4, p));
@@ -111,12 +147,12 @@ public class PlaybackTests
         Kontrola.TusiraSe();
         game.RunSeconds(1);
         Assert.False(KontrolaAnimacijaAvatara.zabranaKlika);
-        game.Tap("NosColl");
+        Tapni(game, "NosColl");
         game.RunSeconds(0.5);
         Assert.Equal(44, PozaSada);
         game.RunSeconds(Kontrola.niz_animacija[44].duzina_animacije);
         Assert.True(KontrolaAnimacijaAvatara.zabranaKlika);
-        game.Tap("NosColl");
+        Tapni(game, "NosColl");
         game.RunSeconds(0.2);
         Assert.Equal(4, PozaSada);
     }
@@ -134,32 +170,36 @@ public class PlaybackTests
 public class ReakcijeTests
 {
     [Theory]
-    [InlineData(false, new[] { 0.0, 2, 4, 10 }, new[] { 1, 1, 3, 1 })]
-    [InlineData(false, new[] { 0.0, 2, 7.5 }, new[] { 1, 1, 1 })]
-    public void Slaps_count_in_a_row_and_the_count_resets_after_5_s(bool dnevna, double[] kada, int[] poze)
+    [InlineData(new[] { 0.0, 2, 4, 10 }, new[] { 1, 1, Nesvestica, 1 })]
+    [InlineData(new[] { 0.0, 2, 7.5 }, new[] { 1, 1, 1 })]
+    public void Slaps_count_in_a_row_and_the_count_resets_after_5_s(double[] kada, int[] poze)
     {
-        using var game = Start(new Opcije { DnevnaSoba = dnevna });
+        using var game = Start();
         var vidjeno = new List<int>();
         double sada = 0;
         foreach (var t in kada)
         {
             game.RunSeconds(t - sada);
-            game.Tap("GlavaColl");
-            game.RunSeconds(0.1);
-            sada = t + 0.1 + 2 * game.FrameSeconds;
-            vidjeno.Add(PozaSada);
+            // a quick tap on the head slaps once the room has seen it was no hold (0.2 s)
+            Tapni(game, "GlavaColl");
+            game.RunSeconds(0.3);
+            sada = t + 0.3 + 2 * game.FrameSeconds;
+            vidjeno.Add(PozaSada is 2 or 3 ? Nesvestica : PozaSada);
         }
         Assert.Equal(poze, vidjeno);
     }
 
+    /// <summary>Either of the living room's two faints.</summary>
+    private const int Nesvestica = -1;
+
     [Fact]
     public void The_third_slap_in_the_living_room_faints_one_of_two_ways()
     {
-        using var game = Start(new Opcije { DnevnaSoba = true });
+        using var game = Start();
         var nesvestice = new HashSet<int>();
         for (int k = 0; k < 12; k++)
         {
-            for (int i = 0; i < 3; i++) { Kontrola.SamarPravo(); game.RunSeconds(0.05); }
+            for (int i = 0; i < 3; i++) { Tapni(game, "GlavaColl"); game.RunSeconds(0.3); }
             nesvestice.Add(PozaSada);
             game.RunSeconds(4);
         }
@@ -193,7 +233,9 @@ public class ReakcijeTests
     [Fact]
     public void Without_the_extras_a_tickle_never_goes_longer_and_never_kisses()
     {
-        using var game = Start(new Opcije { Dodatni = false });
+        using var game = Start();
+        EngineObject.Destroy(game.Find(KontrolaAnimacijaAvatara.DodatniObjektiIme)!);
+        game.Frame();
         Pritisni(game, "StomakColl");
         var tokom = Snimi(game, 10);
         game.Release();
@@ -228,8 +270,10 @@ public class ReakcijeTests
     [Fact]
     public void Two_quick_feedings_restart_eating_and_send_one_kitchen_message()
     {
-        using var game = Start(new Opcije { Kuhinja = true });
-        var kuhinja = game.Find("1SobaKuhinjaa")!.GetComponent<LaznaKuhinja>()!;
+        using var game = Start();
+        game.Tap("KuhinjaSobaDugme");
+        game.RunSeconds(0.5);
+        var kuhinja = game.Find("1SobaKuhinjaa")!.AddComponent<PorukeKuhinji>();
         Kontrola.PojeoHranu();
         game.RunSeconds(1);
         Kontrola.PojeoHranu();
@@ -257,4 +301,11 @@ public class ReakcijeTests
             Assert.Equal(28, PozaSada);
         }
     }
+}
+
+/// <summary>Counts the "turn back after eating" messages that reach the real kitchen.</summary>
+public sealed class PorukeKuhinji : Behaviour
+{
+    public int poruke;
+    public void RotacijaBrumcetaPoslePojedeneHraneNaklik() => poruke++;
 }

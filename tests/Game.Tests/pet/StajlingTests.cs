@@ -9,9 +9,7 @@ public class StajlingTests
 
     private static HeadlessHost Start(params (string kljuc, int vrednost)[] kljucevi)
     {
-        var store = new MemoryStore();
-        foreach (var (k, v) in kljucevi) store.SetInt(k, v);
-        var game = PetScena.Start(store: store);
+        var game = LjubimacUKuci.Start(s => { foreach (var (k, v) in kljucevi) s.SetInt(k, v); });
         game.RunFrames(2);
         return game;
     }

@@ -29,7 +29,7 @@ public class BrojacStartovaTests
     {
         var fake = new FakePlatform();
         var servis = new Dostignuca();
-        using var h = EkonomijaScena.Otvori(s => s.SetInt(kljuc, 47));
+        using var h = NovacUKuci.Otvori(s => s.SetInt(kljuc, 47));
         Platform.Current = new Platform
         {
             Permissions = fake.Permissions, Native = fake.Native, Adverts = fake.Adverts, Analytics = fake.Analytics,

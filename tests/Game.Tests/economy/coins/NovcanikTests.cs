@@ -12,7 +12,7 @@ public class NovcanikTests
     private static List<int> Brojanje(HeadlessHost h)
     {
         var prikazi = new List<int>();
-        for (int i = 0; i < 2000 && h.Novcanik().trenutnoPrikazanBroj != EkonomijaScena.Stanje; i++)
+        for (int i = 0; i < 2000 && h.Novcanik().trenutnoPrikazanBroj != NovacUKuci.Stanje; i++)
         {
             h.Frame();
             prikazi.Add(int.Parse(h.Tekst("BrojKoinaTekst")));
@@ -27,7 +27,7 @@ public class NovcanikTests
     [InlineData(10, 95, "35,60,85,110,108,106,104,105")] // a 25 step may pass it; the count still settles
     public void TheBadgeCountsTowardsTheBalanceWhileTheKeyHoldsTheBalance(int pocetno, int promena, string ocekivano)
     {
-        using var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", pocetno));
+        using var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", pocetno));
         if (promena < 0) Assert.True(h.Novcanik().ProveriDaLiImaDovoljnoKoina(-promena));
         else CoinsKontroler.brojKoina += promena;
         h.Frame();
@@ -45,7 +45,7 @@ public class NovcanikTests
     [InlineData(0, 150000, 276, 1500)]
     public void BigGainsCountInBigSteps(int pocetno, int dobitak, int koraka, int prviKorak)
     {
-        using var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", pocetno));
+        using var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", pocetno));
         CoinsKontroler.brojKoina += dobitak;
         var prikazi = Brojanje(h);
         Assert.Equal(koraka, prikazi.Count);
@@ -55,7 +55,7 @@ public class NovcanikTests
     [Fact]
     public void AStoppedGameClockFreezesTheCountButNotTheStoredBalance()
     {
-        using var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", 1000));
+        using var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", 1000));
         CoinsKontroler.brojKoina += 500;
         h.RunFrames(2);
         Time.TimeScale = 0; // a modal dialog opens mid-count
@@ -76,11 +76,11 @@ public class NovcanikTests
     [InlineData(50, -10, false, 50)]
     public void APurchaseIsTakenOnlyWhenTheCoinsCoverIt(int stanje, int cena, bool kupljeno, int ostalo)
     {
-        using var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", stanje));
+        using var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", stanje));
         // The dialogs and shops reach the gate through the screen flow's wallet hook.
         Assert.Equal(kupljeno, ZembraNufo.Game.frame.flow.Novcanik.ProveriDaLiImaDovoljnoKoina(cena));
         h.RunSeconds(3);
-        Assert.Equal(ostalo, EkonomijaScena.Stanje);
+        Assert.Equal(ostalo, NovacUKuci.Stanje);
         Assert.Equal(ostalo, h.Kljuc());
         Assert.Equal(ostalo.ToString(), h.Tekst("BrojKoinaTekst"));
     }
@@ -91,11 +91,11 @@ public class NovcanikTests
     [InlineData(-50, 0, 0)]
     public void TheBalanceNeverGoesBelowZeroNorWrapsAround(int sacuvano, int promena, int ocekivano)
     {
-        using var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", sacuvano));
+        using var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", sacuvano));
         if (promena < 0) h.Novcanik().SmanjiBrojKoina(-promena);
         else CoinsKontroler.brojKoina += promena;
         h.Frame();
-        Assert.Equal(ocekivano, EkonomijaScena.Stanje);
+        Assert.Equal(ocekivano, NovacUKuci.Stanje);
         Assert.Equal(ocekivano, h.Kljuc());
     }
 
@@ -105,28 +105,28 @@ public class NovcanikTests
     [InlineData(true, -700)]
     public void AKillOrASceneChangeMidCountKeepsTheWholeBalance(bool ubij, int promena)
     {
-        var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", 1000));
+        var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", 1000));
         if (promena < 0) Assert.True(h.Novcanik().ProveriDaLiImaDovoljnoKoina(-promena));
         else CoinsKontroler.brojKoina += promena;
         h.RunFrames(3);
         Assert.NotEqual(1000 + promena, h.Novcanik().trenutnoPrikazanBroj); // still counting
 
-        if (ubij) h = EkonomijaScena.UbijIPokreni(h);
+        if (ubij) h = NovacUKuci.UbijIPokreni(h);
         else
         {
-            SceneManager.LoadScene(EkonomijaScena.BuildIndex);
+            SceneManager.LoadScene(NovacUKuci.BuildIndex);
             h.RunFrames(2);
         }
         using var _ = h;
         Assert.Equal(1000 + promena, h.Kljuc());
-        Assert.Equal(1000 + promena, EkonomijaScena.Stanje);
+        Assert.Equal(1000 + promena, NovacUKuci.Stanje);
         Assert.Equal((1000 + promena).ToString(), h.Tekst("BrojKoinaTekst"));
     }
 
     [Fact]
     public void ALoadedSaveIsNotOverwrittenByARunningCount()
     {
-        using var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", 1000));
+        using var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", 1000));
         CoinsKontroler.brojKoina += 5000;
         h.RunFrames(2);
         // The save loader: saves are being applied, the snapshot's balance goes into the store,
@@ -136,9 +136,9 @@ public class NovcanikTests
         CoinsKontroler.brojKoina += 5; // an earner pays while the save is applied
         h.RunFrames(20);
         Assert.Equal(777, h.Kljuc());
-        SceneManager.LoadScene(EkonomijaScena.BuildIndex);
+        SceneManager.LoadScene(NovacUKuci.BuildIndex);
         h.RunFrames(2);
-        Assert.Equal(777, EkonomijaScena.Stanje);
+        Assert.Equal(777, NovacUKuci.Stanje);
         Assert.Equal("777", h.Tekst("BrojKoinaTekst"));
     }
 
@@ -150,7 +150,10 @@ public class NovcanikTests
     [InlineData("CoinsHolderDugme", 10000, 4, 0.235f)]
     public void ABadgeFitsItsBackgroundToTheBalance(string bedz, int stanje, int grafika, float x)
     {
-        using var h = EkonomijaScena.Otvori(s => s.SetInt("brojKoina", 1234));
+        using var h = NovacUKuci.Otvori(s => s.SetInt("brojKoina", 1234));
+        // no screen of the house wears the wide badge: it goes on the house's HUD, where the wallet drives it
+        if (bedz == "CoinsHolderDugme2")
+            NovciHud.Build(h.Find("HUD")!.Transform, new System.Numerics.Vector3(-2.1f, 5.5f, 0), NovciHud.Siroki, ime: bedz);
         CoinsKontroler.brojKoina = stanje;
         h.Frame();
         var b = h.Find(bedz)!.GetComponent<CoinsBedz>()!;

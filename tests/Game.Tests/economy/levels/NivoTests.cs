@@ -9,7 +9,7 @@ namespace ZembraNufo.Game.Tests.economy.levels;
 /// <summary>Points, the level table, what a level-up pays and shows, and the holds on level-ups.</summary>
 public class NivoTests
 {
-    private static HeadlessHost NaNivou(int nivo, int koina = 1000) => EkonomijaScena.Otvori(s =>
+    private static HeadlessHost NaNivou(int nivo, int koina = 1000) => NovacUKuci.Otvori(s =>
     {
         s.SetInt("TrenutniLevel", nivo);
         s.SetInt("TrenutniPoeni", 0);
@@ -42,7 +42,7 @@ public class NivoTests
         Assert.Equal(0, h.Store.GetInt("TrenutniPoeni")); // nothing carried over
         Assert.Equal((nivo + 1).ToString(), h.Tekst("LevelTekst"));
         Assert.Equal(video, Komunikacija.dobitakVideo);
-        Assert.Equal(1000 + novca, EkonomijaScena.Stanje);
+        Assert.Equal(1000 + novca, NovacUKuci.Stanje);
         h.RunSeconds(3);
         Assert.Equal(1000 + novca, h.Kljuc());
         Assert.Equal((1000 + novca).ToString(), h.Tekst("BrojKoinaTekst"));
@@ -97,7 +97,7 @@ public class NivoTests
     [InlineData(90, 90, 0)]
     public void AStoredLevelReadsAsTheNearestValidLevelAndPaysNothingOnLoad(int sacuvan, int nivo, int novacNaEkranu)
     {
-        using var h = EkonomijaScena.Otvori(s =>
+        using var h = NovacUKuci.Otvori(s =>
         {
             s.SetInt("TrenutniLevel", sacuvan);
             s.SetInt("brojKoina", 300);
@@ -105,7 +105,7 @@ public class NivoTests
         h.RunSeconds(2);
         Assert.Equal(nivo, LevelKontroler.level);
         Assert.Equal(nivo.ToString(), h.Tekst("LevelTekst"));
-        Assert.Equal(300, EkonomijaScena.Stanje);
+        Assert.Equal(300, NovacUKuci.Stanje);
         if (novacNaEkranu > 0) Assert.Equal(novacNaEkranu.ToString(), h.Nivo().NovacTekst!.Text);
     }
 
@@ -121,7 +121,7 @@ public class NivoTests
             Assert.Equal((nivo + 1).ToString(), h.Nivo().NaNivouLevelUpNovi1!.Text);
             h.Nivo().OmoguciPovecanjeLevela();
         }
-        Assert.Equal(1000 + 4 * 1000, EkonomijaScena.Stanje);
+        Assert.Equal(1000 + 4 * 1000, NovacUKuci.Stanje);
     }
 
     [Fact]

@@ -31,17 +31,7 @@ public class DnevnaSobaTests
     private static int Poza => GameObject.Find("BrumceTelo")!.GetComponent<Animator>()!.GetInteger("BrojAnimacije");
     private static bool Zapisano(string linija) => Debug.Recent.Any(e => e.Message == linija);
 
-    /// <summary>A screen point on that collider which the room's own cast sees as that collider
-    /// (the nose and the ear sit on the head, so the head's centre may be the nose).</summary>
-    private static Vector2 Na(HeadlessHost h, string ime)
-    {
-        var c = h.ScreenPointOf(ime);
-        c = new Vector2(MathF.Round(c.X), MathF.Round(c.Y));
-        for (int r = 0; r <= 60; r += 6)
-            foreach (var d in new[] { new Vector2(0, r), new Vector2(0, -r), new Vector2(r, 0), new Vector2(-r, 0) })
-                if (Dnevna.RaycastFunct3DCamera(c.X + d.X, c.Y + d.Y, 0) == ime) return c + d;
-        throw new InvalidOperationException("no point sees " + ime);
-    }
+    private static Vector2 Na(HeadlessHost h, string ime) => LjubimacUKuci.Na(h, ime);
 
     [Fact]
     public void MazenjePodizeZabavuJedanUSekundiDokPrstNePodigne()

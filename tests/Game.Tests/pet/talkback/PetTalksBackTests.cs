@@ -11,19 +11,15 @@ public class PetTalksBackTests
     [Fact]
     public void The_pet_listens_while_idling_and_answers_with_its_speaking_pose()
     {
-        Microphone.Device = new SyntheticMicrophone().Silence(0.8f).Speech(1.2f, 0.2f).Silence(60);
         try
         {
-            using var game = PetScena.Start();
-            // The test room has no running hub: a sleeping one stands in, and it allows the microphone.
-            var hub = new GameObject("Komunikacija");
-            hub.SetActive(false);
-            Komunikacija.instance = hub.AddComponent<Komunikacija>();
+            // the whole game to the house, with its running hub; the desktop allows the microphone,
+            // and the player speaks once the house is up
+            using var game = IgraUKuci.Start();
             KontrolaAnimacijaAvatara.CheckMicPermision = () => true;
-            game.RunFrames(2);
-            PetScena.Kontrola.PustiIdle("");   // a calm idle, as when a room is entered
-            Assert.True(game.RunUntil(() => PetScena.PozaSada == 57, 10), "the pet never took its listening pose");
-            Assert.True(game.RunUntil(() => PetScena.PozaSada == 58, 15), "the pet never spoke back");
+            Microphone.Device = new SyntheticMicrophone().Silence(0.8f).Speech(1.2f, 0.2f).Silence(60);
+            Assert.True(game.RunUntil(() => LjubimacUKuci.PozaSada == 57, 30), "the pet never took its listening pose");
+            Assert.True(game.RunUntil(() => LjubimacUKuci.PozaSada == 58, 15), "the pet never spoke back");
         }
         finally
         {
