@@ -36,7 +36,7 @@ public static class KartaDijaloga
         var karta = Hud("Karta", go.Transform, new Vector3(0, 0.4f, -0.1f));
         var rect = new RectF(-3.9f, -visina / 2, 7.8f, visina);
         // The card keeps still (a cached layer); its picture bobs over it, a drawing of its own.
-        MirniCrtez(karta, SlojDijalog, 5, Kit.Grow(rect, 0.6f), Nepromenljivo, (c, tint) => Kartica(c, rect, boja, tint));
+        MirniCrtez(karta, SlojDijalog, 5, Kit.Grow(rect, 0.6f), Nepromenljivo, (c, tint) => Kartica(c, rect, boja, tint, zvezdice: false));
         if (slika is not null)
             Crtez(Hud("Slika", karta.Transform, Vector3.Zero), SlojDijalog, 5, Kit.Grow(rect, 0.6f), (c, tint, t) =>
             {

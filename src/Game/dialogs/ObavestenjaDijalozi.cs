@@ -29,7 +29,8 @@ public static class ObavestenjaDijalozi
             Crtez(app, SlojDijalog, 9, new RectF(-1, -1, 2, 2), (c, tint) =>
             {
                 Kit.Panel(c, new RectF(-0.8f, -0.8f, 1.6f, 1.6f), 0.4f, boja * tint);
-                Kit.Blob(c, new Vector2(0, -0.05f), new Vector2(0.45f), Palette.Cream * tint);
+                c.FillRoundedRect(new RectF(-0.65f, 0.1f, 1.3f, 0.4f), 0.15f, Palette.Highlight.WithAlpha(0.35f) * tint);
+                panels.MiniGames.SlikeIgara.Lice(c, new Vector2(0, -0.05f), 0.45f, tint);
             });
             Tekst(ktt, "BesplatnoTekst" + i, new Vector3(-1.3f + i * 2.6f, -1.25f, -0.02f), 21, 0.42f, Palette.Leaf, SlojDijalog, 12);
         }

@@ -180,14 +180,15 @@ public static class KucaIzgled
         return go.Transform;
     }
 
-    /// <summary>A card with a coloured ribbon at its top for the title.</summary>
-    public static void Kartica(ICanvas c, RectF r, Color traka, Color tint)
+    /// <summary>A card with a coloured ribbon at its top for the title, and three little stars in
+    /// its lower left corner unless a button sits down there.</summary>
+    public static void Kartica(ICanvas c, RectF r, Color traka, Color tint, bool zvezdice = true)
     {
         Kit.Panel(c, r, 0.6f, Palette.Cream * tint);
         var rib = new RectF(r.X + 0.5f, r.YMax - 0.7f, r.Width - 1f, 1.3f);
         Kit.Panel(c, rib, 0.55f, traka * tint, shadow: false);
         c.FillRoundedRect(new RectF(rib.X + 0.3f, rib.Y + rib.Height * 0.58f, rib.Width - 0.6f, rib.Height * 0.22f), 0.1f, Palette.Highlight.WithAlpha(0.3f));
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; zvezdice && i < 3; i++)
             Kit.Star(c, new Vector2(r.X + 0.7f + i * 0.45f, r.Y + 0.55f), 0.12f + 0.04f * (i % 2), Palette.Sunny.WithAlpha(0.8f) * tint);
     }
 
