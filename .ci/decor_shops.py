@@ -1,7 +1,9 @@
 #!/usr/bin/env python3
 """Real mouse input in the window (held clicks through XTest): at level 30 with 5000 coins, buys the
-living room's wall 1 and a kitchen tablecloth in their decor shops, screenshots each step into
-OUTDIR and prints the keys the save then holds. Run from the repository after a build, on a
+living room's wall 1 (500 coins) and then the kitchen's tablecloth 11 of 20 (150 coins: the
+tablecloths open at the first one new at level 30, and one arrow tap goes on to the next) in their
+decor shops, screenshots each step into OUTDIR, prints the keys the save then holds and exits 1
+unless both are bought, in use and paid for. Run from the repository after a build, on a
 1280x1024 X server: DISPLAY=:99 python3 .ci/decor_shops.py OUTDIR"""
 import ctypes, os, sqlite3, subprocess, sys, tempfile, time
 out = sys.argv[1]
@@ -50,17 +52,28 @@ try:
     time.sleep(0.5)
     shot("5-kuhinja.png")
     click(3.6, -0.7, "DecorDugme")
-    click(0, -6.9, "StoDuggme")             # tablecloth 1, for sale
-    click(3.65, -4.3, "StrelicaDesnoDuggme") # tablecloth 2
-    shot("6-stolnjak2.png")
-    click(0, 2.75 - 0.62, "OtkljucanoDuggme")  # buy it for 80
+    click(0, -6.9, "StoDuggme")             # the tablecloths open at the first one new at level 30
+    shot("6-stolnjaci.png")
+    click(3.65, -4.3, "StrelicaDesnoDuggme") # the next one on, tablecloth 11 of 20 (index 10)
+    shot("7-stolnjak11.png")
+    click(0, 2.75 - 0.62, "OtkljucanoDuggme")  # buy it for 150
     click(-3.55, 6.3, "CloseDuggme")
     time.sleep(0.5)
-    shot("7-kuhinja-stolnjak2.png")
+    shot("8-kuhinja-stolnjak11.png")
 finally:
     game.terminate()
     try: game.wait(15)
     except subprocess.TimeoutExpired: game.kill()
 c = sqlite3.connect(db)
-print(dict(c.execute("SELECT key, coalesce(num, text) FROM kv WHERE key IN ('brojKoina','ZidoviDnevna1','SelektovanZidDnevna','StoloviKuhinja2','SelektovanStoKuhinja')").fetchall()))
+keys = ("brojKoina", "ZidoviDnevna1", "SelektovanZidDnevna", "StoloviKuhinja10", "SelektovanStoKuhinja")
+held = dict(c.execute(f"SELECT key, coalesce(num, text) FROM kv WHERE key IN ({','.join('?' * len(keys))})", keys).fetchall())
+c.close()
+print(held)
 subprocess.run(["rm", "-rf", data])
+# Both bought and in use, and paid for: 500 for the wall, 150 for the tablecloth.
+wrong = [k for k, ok in [("brojKoina", held.get("brojKoina") == 5000 - 500 - 150),
+                         ("ZidoviDnevna1", "ZidoviDnevna1" in held), ("SelektovanZidDnevna", held.get("SelektovanZidDnevna") == 1),
+                         ("StoloviKuhinja10", "StoloviKuhinja10" in held), ("SelektovanStoKuhinja", held.get("SelektovanStoKuhinja") == 10)] if not ok]
+if wrong:
+    sys.exit("decor shops: not as expected: " + ", ".join(wrong))
+print("decor shops: wall 1 and tablecloth 11 bought and in use")
