@@ -92,11 +92,12 @@ public static class MuzikaIzgled
         c.StrokeLine(p + new Vector2(s * 0.48f, s * 1.9f), p + new Vector2(s * 1.1f, s * 1.3f), s * 0.18f, boja);
     }
 
-    /// <summary>The now-playing card: a cassette whose reels turn.</summary>
+    /// <summary>The now-playing card: the song's title in its ribbon, the player's buttons below
+    /// (so no corner stars).</summary>
     public static void Karta(ICanvas c, Color tint, float t)
     {
         var r = new RectF(-3.9f, -1.75f, 7.8f, 3.3f);
-        Kartica(c, r, Palette.Purple, tint);
+        Kartica(c, r, Palette.Purple, tint, zvezdice: false);
     }
 
     public static void RedListe(ICanvas c, int broj, Color tint)

@@ -52,7 +52,8 @@ public sealed class SlusanjeMuzikeGradnja() : SobaKuce(K.SlusanjeMuzike)
         // The now-playing card and its buttons.
         var karta = Hud("TrenutnaPesmaKarta", h, new Vector3(0, -4.6f, 0.05f));
         Crtez(karta, SlojHud, 10, new RectF(-4.2f, -2.2f, 8.4f, 4.4f), (c, tint, t) => MuzikaIzgled.Karta(c, tint, t));
-        soba.trenutnaPesmaText = Tekst(h, "trenutnaPesmaText", new Vector3(0, -3.55f, 0), -1, 0.55f, Palette.Outline, SlojHud, 12, 6.4f);
+        soba.trenutnaPesmaText = Tekst(h, "trenutnaPesmaText", new Vector3(0, -3.1f, 0), -1, 0.55f, Color.White, SlojHud, 12, 6.4f);
+        soba.trenutnaPesmaText.OutlineColor = Palette.Outline.WithAlpha(0.5f);
         Okruglo(h, SlushanjeMuzikeSoba.PreviousDugme, new Vector3(-2.3f, -5.2f, 0), 0.55f, Palette.Purple, c => MuzikaIzgled.IkonaPreskok(c, -1), SlojHud, 12);
         Okruglo(h, SlushanjeMuzikeSoba.NextDugme, new Vector3(2.3f, -5.2f, 0), 0.55f, Palette.Purple, c => MuzikaIzgled.IkonaPreskok(c, 1), SlojHud, 12);
         soba.playDugme = Okruglo(h, SlushanjeMuzikeSoba.PlayDugme, new Vector3(0, -5.2f, 0), 0.75f, Palette.Leaf, MuzikaIzgled.IkonaPlay, SlojHud, 12);
