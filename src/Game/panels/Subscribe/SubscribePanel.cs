@@ -33,8 +33,8 @@ public static class SubscribePanel
         Crtez(Hud("Karta", panel.Transform, new Vector3(0, 0, 0.02f)), SlojPanel, 2, Kit.Grow(karta, 0.6f), (c, tint, t) =>
         {
             Kartica(c, karta, Palette.Pink, tint);
-            // An envelope with a heart, bobbing above the title.
-            c.PushTransform(Matrix3x2.CreateScale(1.05f) * Matrix3x2.CreateTranslation(0, 4.45f + 0.1f * MathF.Sin(t * 2.5f)));
+            // An envelope with a heart, bobbing between the ribbon and the subtitle (clear of both).
+            c.PushTransform(Matrix3x2.CreateTranslation(0, 4.35f + 0.06f * MathF.Sin(t * 2.5f)));
             IkonaPismo(c, tint);
             c.PopTransform();
         }, realno: true);
