@@ -34,7 +34,7 @@ public static class NameYourPatDijalog
             float t0 = Time.UnscaledTime;
             SlikeIgara.Lice(c, new Vector2(0, 1.65f + MathF.Sin(t0 * 2) * 0.06f), 0.95f, tint, MathF.Max(0, MathF.Sin(t0 * 0.8f) * 6 - 5));
         });
-        Tekst(t, "NaslovImena", new Vector3(0, 3.72f, -0.02f), CvorNaslov, 0.46f, Color.White, SlojDijalog, 3, 6.4f, "Give your pet a name!");
+        Tekst(t, "NaslovImena", new Vector3(0, 4.25f, -0.02f), CvorNaslov, 0.46f, Color.White, SlojDijalog, 3, 6.4f, "Give your pet a name!");
         var polje = Hud("ImePoljeDijalog", t, new Vector3(0, -0.45f, -0.02f));
         d.imeBrumaTXT = Tekst(polje.Transform, "imeBrumaTXT", new Vector3(0, 0, -0.01f), -1, 0.6f, Palette.Outline, SlojDijalog, 4, 5.6f, ImeLjubimca.Podrazumevano);
         var ime = d.imeBrumaTXT;
