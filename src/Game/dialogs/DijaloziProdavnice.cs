@@ -180,6 +180,8 @@ public class RewardDijalogTut : Dijalog
     public Komunikacija? kom;
     /// <summary>The loader object that leaves the tutorial.</summary>
     public GameObject? lodaer;
+    /// <summary>Its sound bank (the common one under the name this dialog gives it).</summary>
+    public frame.sound.ZvuciSve? zvuk { get => kojiZvuk; set => kojiZvuk = value; }
 
     public RewardDijalogTut() => NivoNazad = null;
 

@@ -15,6 +15,11 @@ public class RenderAnalayzer : Behaviour
     public float pollingTime = 1f;
     public float time;
     public bool testIsRunning;
+    /// <summary>Scene settings of the test's cube ring; the measurement reads none of them.</summary>
+    public GameObject? cubeObj;
+    public Transform? holder;
+    public float radius = 1;
+    public int numOfCubes;
 
     public void StartFPSTest(float sekunde)
     {

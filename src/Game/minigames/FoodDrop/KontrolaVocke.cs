@@ -367,3 +367,9 @@ public class VockaAktivirana : Behaviour
         return new Vector3(x, y, 0);
     }
 }
+
+/// <summary>Puts its renderer on the sorting layer "IzaSvega" when it starts.</summary>
+public sealed class IzaSvegaPoz : frame.LayerForParticle
+{
+    public IzaSvegaPoz() => layer = "IzaSvega";
+}

@@ -109,3 +109,6 @@ public class Tresenje : Behaviour
         Transform.Position = mesto + new Vector3(MathF.Sin(t) * a, MathF.Cos(t * 1.3f) * a, 0);
     }
 }
+
+/// <summary>Smash's copy of the sorting-layer script: its renderer on <c>sortingID</c> at order <c>sortingLayer</c> when it starts.</summary>
+public sealed class textLayersSmash : frame.textLayers { }

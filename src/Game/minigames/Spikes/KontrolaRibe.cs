@@ -381,3 +381,6 @@ public class Nestajanje : Behaviour
     /// <summary>0 while whole, up to 1 when gone.</summary>
     public float Udeo => pocetak < 0 ? 0 : Mathf.Clamp01((Time.TimeSinceStart - pocetak) / KontrolaRibe.NestajanjeNovcica);
 }
+
+/// <summary>Carried by every trail bubble; the bubble's colour is given when it is made, so this has nothing to do.</summary>
+public sealed class menjanjeBojeMehurica : Behaviour { }

@@ -277,6 +277,7 @@ public static class SpikesScena
         var go = new GameObject("Mehuric");
         go.Transform.Position = mesto + new Vector3(0, 0, 1);
         go.AddComponent<DestroyEffect>();
+        go.AddComponent<menjanjeBojeMehurica>();
         Crtez(go, ArkadaScena.SlojIgra, 3, new RectF(-0.5f, -0.5f, 1, 1), (c, tint, t) =>
         {
             float u = Mathf.Clamp01(t / DestroyEffect.Zivot);

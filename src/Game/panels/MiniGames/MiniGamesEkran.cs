@@ -146,6 +146,9 @@ public class KontrolaInstaliranih : Behaviour
     public string[] packages = Array.Empty<string>();
     public GameObject?[] DecaIkonice = Array.Empty<GameObject?>();
     public GameObject?[] DecaIkoniceInstalirane = Array.Empty<GameObject?>();
+    /// <summary>The other store's package ids and an arranging switch; nothing here reads them.</summary>
+    public string[] packages_iOS = Array.Empty<string>();
+    public bool srediIkonice;
 
     protected override void OnEnable()
     {

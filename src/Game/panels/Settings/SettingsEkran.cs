@@ -190,3 +190,6 @@ public class SettingsEkran : PanelSaSkrolom
 
     private void Klik() => kojiZvuk?.PustiZvuk(0);
 }
+
+/// <summary>Carried by the whole settings panel; it has nothing to do when made, shown or hidden.</summary>
+public sealed class settingsEkranCeo : Behaviour { }

@@ -21,6 +21,7 @@ public static class SettingsPanel
     {
         var go = Hud(SettingsEkran.ImeEkrana, kuca.HudKoren, new Vector3(0, 0, -1));
         var e = go.AddComponent<SettingsEkran>();
+        go.AddComponent<settingsEkranCeo>();
         e.HudCamera = kuca.Hud;
         e.kojiZvuk = kuca.Zvuk;
         var t = go.Transform;
