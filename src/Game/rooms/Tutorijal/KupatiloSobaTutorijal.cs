@@ -129,8 +129,19 @@ public class KupatiloSobaTutorijal : KupatiloMehanika
         else if (PoceoSapun)
         {
             SapunPusten(() => kontrolaEnergija?.Nasapunjan());
-            rukaZaSapun?.SetActive(false);
-            PokaziRukuZaKorito();
+            if (nasapunjan)
+            {
+                rukaZaSapun?.SetActive(false);
+                PokaziRukuZaKorito();
+            }
+            else
+            {
+                // Let go before any foam: the tub would not answer yet, so the hand and bubble
+                // go back to the soap.
+                StopCoroutine(DostaJeSapunjanje);
+                bubbleDaJeprljav?.SetActive(true);
+                rukaZaSapun?.SetActive(true);
+            }
         }
         return true;
     }

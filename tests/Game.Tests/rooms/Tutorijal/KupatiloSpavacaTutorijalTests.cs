@@ -116,6 +116,25 @@ public class KupatiloSpavacaTutorijalTests
     }
 
     [Fact]
+    public void Soap_let_go_before_any_foam_leads_back_to_the_soap_and_a_rub_after_it_still_reaches_the_tub()
+    {
+        using var game = NoviIgrac.Pocni();
+        UKupatilo(game);
+        PosleWC(game);
+        game.Tap("SapunCeo"); // picked up and let go at once: no foam
+        game.RunSeconds(4);
+        Assert.Equal(0, Pena);
+        Assert.False(Kupatilo.nasapunjan);
+        Assert.False(game.IsShown("rukaZaKorito"));
+        Assert.True(game.IsShown("rukaZaSapun"));
+
+        Nasapunjaj(game);
+        Assert.True(Kupatilo.nasapunjan);
+        Assert.True(game.IsShown("rukaZaKorito"));
+        Assert.False(game.IsShown("rukaZaSapun"));
+    }
+
+    [Fact]
     public void Soap_then_tub_washes_the_pet_writes_step_6_once_and_locks_soap_and_tub_and_the_bedroom_button_follows_3_s_later()
     {
         var store = new BrojacZapisa();
