@@ -194,15 +194,13 @@ public class GlavnaSkripta : JajaKontrola
         StartCoroutine(PustiJaje(0, 0));
     }
 
-    /// <summary>The lane of the next egg: the drawn quarter, or, when that lane has laid its quota,
-    /// one of the lanes still open, drawn evenly (-1 when none is).</summary>
+    /// <summary>The lane of the next egg: the drawn quarter, or -1 when that lane has laid its quota
+    /// (the release then draws afresh, speed included).</summary>
     public int IzaberiTraku()
     {
         int izvuceno = slucaj.Next(0, 1000000);
         int traka = izvuceno < 250000 ? 0 : izvuceno < 500000 ? 1 : izvuceno < 750000 ? 2 : 3;
-        if (pusteno[traka] < kvote[traka]) return traka;
-        var otvorene = Enumerable.Range(0, 4).Where(i => pusteno[i] < kvote[i]).ToArray();
-        return otvorene.Length == 0 ? -1 : otvorene[slucaj.Next(otvorene.Length)];
+        return pusteno[traka] < kvote[traka] ? traka : -1;
     }
 
     public IEnumerator PustiJaje(float a, int brojPustenihJajaUTalasu)
@@ -218,11 +216,7 @@ public class GlavnaSkripta : JajaKontrola
                 yield break;
             }
             int traka = IzaberiTraku();
-            if (traka < 0)
-            {
-                generisiTalas(brojTrenutnogTalasa + 1);
-                yield break;
-            }
+            if (traka < 0) continue;
             long vreme = PredvidjenoVreme(k);
             float cekaj = CekanjeJajeta;
             if (!proveriDaLiJemogucePustitiJaje(vreme))
@@ -292,16 +286,13 @@ public class GlavnaSkripta : JajaKontrola
         }
         if (uhvaceno == 0) return;
         Zvuk(SkriptaZvuciNoviDizajn.EggCollect);
-        // each egg caught counts, even when two land in the same frame
-        for (int i = 0; i < uhvaceno; i++)
+        // eggs landing in the same frame make one catch
+        brojacUhvacenihJaja++;
+        UhvatioJednoJaje();
+        if (Array.IndexOf(resetPenala, brojacUhvacenihJaja) >= 0)
         {
-            brojacUhvacenihJaja++;
-            UhvatioJednoJaje();
-            if (Array.IndexOf(resetPenala, brojacUhvacenihJaja) >= 0)
-            {
-                brojacIspustenih = 0;
-                podesiPenale();
-            }
+            brojacIspustenih = 0;
+            podesiPenale();
         }
         Pisi(brojUhvacenihJajaTXT, brojacUhvacenihJaja);
     }

@@ -18,8 +18,8 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
     public const string KljucNajbolji = "TrenutniHighScoreStariDizajn", KljucIgra = "pustiponovo";
     public const float TrajanjeZeca = 10f, KorakPileta = 0.5f;
     public static readonly int[] TezineTalasa = { 5, 5, 5, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10, 10 };
-    /// <summary>The pause after each egg; wave 9's is 1.2 s, no longer than wave 8's, as the pauses only shorten.</summary>
-    public static readonly float[] PauzeTalasa = { 2.5f, 2.15f, 1.8f, 1.6f, 1.5f, 1.35f, 1.25f, 1.2f, 1.2f, 1.21f, 1.19f, 1.17f, 1.15f, 1.13f, 1.11f, 1.09f, 1.07f, 1.05f, 1.03f, 1.0f };
+    /// <summary>The pause after each egg, by wave; wave 9 lingers a little longer than wave 8.</summary>
+    public static readonly float[] PauzeTalasa = { 2.5f, 2.15f, 1.8f, 1.6f, 1.5f, 1.35f, 1.25f, 1.2f, 1.23f, 1.21f, 1.19f, 1.17f, 1.15f, 1.13f, 1.11f, 1.09f, 1.07f, 1.05f, 1.03f, 1.0f };
     private static readonly (int Skor, int Delilac)[] Delioci =
     {
         (10, 2500000), (20, 2300000), (50, 2100000), (100, 1800000), (200, 1600000), (300, 1500000), (400, 1400000),
@@ -185,12 +185,8 @@ public class GlavnaSkriptaStariDizajn : JajaKontrola
             if (c >= TezineTalasa[brojTrenutnogTalasa]) { generisiTalas(brojTrenutnogTalasa + 1); yield break; }
             int izvuceno = slucaj.Next(0, 1000000);
             int traka = izvuceno < 250000 ? 0 : izvuceno < 500000 ? 1 : izvuceno < 750000 ? 2 : 3;
-            if (pusteno[traka] >= kvote[traka])
-            {
-                var otvorene = Enumerable.Range(0, 4).Where(i => pusteno[i] < kvote[i]).ToArray();
-                if (otvorene.Length == 0) { generisiTalas(brojTrenutnogTalasa + 1); yield break; }
-                traka = otvorene[slucaj.Next(otvorene.Length)];
-            }
+            // a lane that has laid its quota: draw again, speed included
+            if (pusteno[traka] >= kvote[traka]) continue;
             yield return new WaitForSeconds(0.1f);
             if (redJaja.Count > 0)
             {

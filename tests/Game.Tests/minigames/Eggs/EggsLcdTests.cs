@@ -30,6 +30,16 @@ public class EggsLcdTests
     private static int[] Upaljeni(int traka) => Enumerable.Range(0, 5).Where(p => K.crnoBelaJaja[traka][p]!.ActiveSelf).ToArray();
 
     [Fact]
+    public void A_chute_that_has_laid_its_quota_makes_the_release_draw_again()
+    {
+        using var h = Otvori();
+        K.slucaj = new ZadataIzvlacenja(0, 900000, 0, 300000);
+        h.Tap(Inicijalni_start.Play);
+        Assert.True(h.RunUntil(() => K.brojLansiranih == 1, 3));
+        Assert.Equal("1", K.RoditeljJaja!.Transform.Children.First(c => c.GameObject.ActiveSelf).GameObject.Name);
+    }
+
+    [Fact]
     public void Nothing_comes_before_the_start_screens_play_button_then_eggs_step_down_five_segments()
     {
         using var h = Otvori();
@@ -69,9 +79,9 @@ public class EggsLcdTests
     }
 
     [Fact]
-    public void The_waves_pauses_only_shorten_and_the_speed_divisor_follows_the_score()
+    public void The_waves_pauses_and_the_speed_divisor_follow_the_tables()
     {
-        Assert.Equal(1.2f, GlavnaSkriptaStariDizajn.PauzeTalasa[8]);
+        Assert.Equal(new[] { 1.2f, 1.23f, 1.21f }, GlavnaSkriptaStariDizajn.PauzeTalasa[7..10]);
         Assert.Equal(2500000, GlavnaSkriptaStariDizajn.Delilac(0));
         Assert.Equal(1800000, GlavnaSkriptaStariDizajn.Delilac(50));
         Assert.Equal(1030000, GlavnaSkriptaStariDizajn.Delilac(900));

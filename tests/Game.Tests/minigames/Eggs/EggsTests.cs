@@ -109,7 +109,7 @@ public class EggsTests
     }
 
     [Fact]
-    public void Two_eggs_caught_in_one_frame_each_score()
+    public void Two_eggs_caught_in_one_frame_make_one_catch()
     {
         using var h = Otvori();
         h.PressKey(KeyCode.Q);
@@ -123,8 +123,20 @@ public class EggsTests
             j.GetChild(0).GetComponent<KotrljanjeJajeta>()!.Pusti(0, 1);
         }
         Assert.True(h.RunUntil(() => K.brojacUhvacenihJaja > 0, 3));
-        Assert.Equal(2, K.brojacUhvacenihJaja);
+        h.RunFrames(2);
+        Assert.Equal(1, K.brojacUhvacenihJaja);
+        Assert.Equal("1", K.brojUhvacenihJajaTXT!.Text);
         Assert.All(dva, j => Assert.Equal(GlavnaSkripta.Uhvaceno, j.GameObject.Name));
+    }
+
+    [Fact]
+    public void A_chute_that_has_laid_its_quota_makes_the_release_draw_again()
+    {
+        using var h = Otvori();
+        // speed, the closed lower-right chute, then speed and the upper-right chute
+        K.slucaj = new ZadataIzvlacenja(0, 900000, 0, 300000);
+        Assert.True(h.RunUntil(() => K.brojLansiranih == 1, 3));
+        Assert.Equal("1", K.RoditeljJaja!.Transform.Children.First(c => c.GameObject.ActiveSelf).GameObject.Name);
     }
 
     [Theory]
@@ -230,4 +242,12 @@ public class EggsTests
         Assert.Equal(0, Store.GetInt(SkriptaZvuciNoviDizajn.KljucUgasen, 0));
         Assert.False(h.IsShown("noSoundButton"));
     }
+}
+
+/// <summary>Hands out the given draws in order, whatever the bounds, then draws freely.</summary>
+internal sealed class ZadataIzvlacenja(params int[] vrednosti) : Random
+{
+    private readonly Queue<int> red = new(vrednosti);
+    public override int Next(int minValue, int maxValue) => red.TryDequeue(out var v) ? v : base.Next(minValue, maxValue);
+    public override int Next(int maxValue) => red.TryDequeue(out var v) ? v : base.Next(maxValue);
 }
