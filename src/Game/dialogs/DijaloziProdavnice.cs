@@ -79,6 +79,8 @@ public class LockedUntilDijalog : Dijalog
     public TextRenderer? brojLevela;
     public TextRenderer? cena;
     public int novaCena;
+    /// <summary>The house's wallet; the purchase is paid through the gate it sets up (<see cref="Novcanik.Kupi"/>).</summary>
+    public economy.coins.CoinsKontroler? kontrolaNovcica;
     /// <summary>The four decor shops and the wardrobe; the first of them shown gets the purchase.</summary>
     public GameObject? DnevnaSoba, KuhinjaSoba, KupatiloSoba, SpavacaSoba, DressUpSobaO;
 

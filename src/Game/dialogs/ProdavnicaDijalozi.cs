@@ -42,6 +42,7 @@ public static class ProdavnicaDijalozi
     public static GameObject LockedUntil(GradnjaKuce kuca)
     {
         var (lo, kl) = Karta<LockedUntilDijalog>(kuca, "4LockedUntilDijalog", Palette.Blue, -1, 138, 6.6f, IkonaKatanac);
+        lo.kontrolaNovcica = kuca.Novcanik;
         var levelZvezda = Hud("LevelZvezda", kl, new Vector3(-1.4f, -0.95f, -0.01f));
         Crtez(levelZvezda, SlojDijalog, 9, new RectF(-0.8f, -0.8f, 1.6f, 1.6f), (c, tint) => Kit.Star(c, Vector2.Zero, 0.62f, Palette.Sunny * tint));
         lo.brojLevela = Tekst(kl, "BrojLevelaTekst", new Vector3(-1.4f, -0.98f, -0.02f), -1, 0.42f, Palette.Outline, SlojDijalog, 12);
