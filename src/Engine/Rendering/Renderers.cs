@@ -145,7 +145,7 @@ public sealed class ShapeRenderer : Renderer
 public class TextRenderer : Renderer
 {
     private string text = "";
-    private float fontSize = 0.5f, maxWidth, outlineWidth = 0.08f;
+    private float fontSize = 0.5f, maxWidth, outlineWidth = 0.08f, minFontSize;
     private TextAlign alignment = TextAlign.Center;
     private TextAnchor anchor = TextAnchor.Middle;
     private string? fontFamily;
@@ -158,6 +158,19 @@ public class TextRenderer : Renderer
     public TextAnchor Anchor { get => anchor; set { if (anchor != value) { anchor = value; Repaint(); } } }
     /// <summary>Wrap width in local units; 0 for no wrapping.</summary>
     public float MaxWidth { get => maxWidth; set { if (maxWidth != value) { maxWidth = value; Repaint(); } } }
+    /// <summary>When above 0, a line wider than <see cref="MaxWidth"/> shrinks (down to this size)
+    /// to stay on one line before it wraps; 0 keeps the font size and wraps.</summary>
+    public float MinFontSize { get => minFontSize; set { if (minFontSize != value) { minFontSize = value; Repaint(); } } }
+
+    /// <summary>The size the text is drawn at: <see cref="FontSize"/>, or smaller where it must
+    /// shrink to fit its width (see <see cref="MinFontSize"/>).</summary>
+    public float FittedSize(ICanvas canvas)
+    {
+        if (minFontSize <= 0 || maxWidth <= 0 || string.IsNullOrEmpty(text)) return fontSize;
+        float w = canvas.MeasureText(text, fontSize, fontFamily);
+        if (w <= maxWidth) return fontSize;
+        return MathF.Max(MathF.Min(minFontSize, fontSize), fontSize * maxWidth / w * 0.98f);
+    }
     public string? FontFamily { get => fontFamily; set { if (fontFamily != value) { fontFamily = value; Repaint(); } } }
     /// <summary>A halo drawn around the letters (clear for none), so a caption reads over any backdrop.</summary>
     public Color OutlineColor { get => outlineColor; set { if (outlineColor != value) { outlineColor = value; Repaint(); } } }
@@ -176,13 +189,14 @@ public class TextRenderer : Renderer
     public override void Draw(ICanvas canvas)
     {
         if (string.IsNullOrEmpty(Text)) return;
+        float size = FittedSize(canvas);
         if (OutlineColor.A > 0 && OutlineWidth > 0)
         {
             var halo = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
-            float d = FontSize * OutlineWidth;
+            float d = size * OutlineWidth;
             foreach (var o in haloOffsets)
-                canvas.DrawText(Text, o * d, FontSize, halo, Alignment, Anchor, MaxWidth, FontFamily);
+                canvas.DrawText(Text, o * d, size, halo, Alignment, Anchor, MaxWidth, FontFamily);
         }
-        canvas.DrawText(Text, Vector2.Zero, FontSize, Color, Alignment, Anchor, MaxWidth, FontFamily);
+        canvas.DrawText(Text, Vector2.Zero, size, Color, Alignment, Anchor, MaxWidth, FontFamily);
     }
 }

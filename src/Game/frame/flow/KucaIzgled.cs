@@ -110,10 +110,19 @@ public static class KucaIzgled
             }
         });
         float pomak = ikonica is null ? 0 : velicina.Y * 0.3f;
-        Tekst(go.Transform, ime + "Tekst", new Vector3(pomak, 0.02f, -0.01f), cvor,
+        var natpisDugmeta = Tekst(go.Transform, ime + "Tekst", new Vector3(pomak, 0.02f, -0.01f), cvor,
             velicinaSlova > 0 ? velicinaSlova : MathF.Min(0.55f, velicina.Y * 0.42f), bojaSlova ?? Color.White,
-            sloj, red + 1, velicina.X - 0.4f - pomak * 2, natpis);
+            sloj, red + 1, ikonica is null ? velicina.X - 0.4f : velicina.X - velicina.Y * 1.24f, natpis);
+        UJedanRed(natpisDugmeta);
         return go;
+    }
+
+    /// <summary>Lets a caption or title shrink (to two thirds of its size at most) to stay on one
+    /// line inside its width, and wrap only past that.</summary>
+    public static TextRenderer UJedanRed(TextRenderer t)
+    {
+        t.MinFontSize = t.FontSize * 0.66f;
+        return t;
     }
 
     /// <summary>The fill of a button that is off.</summary>

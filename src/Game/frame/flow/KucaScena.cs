@@ -269,7 +269,7 @@ public static class KucaScena
             Kit.Panel(c, new RectF(-2.9f, -0.6f, 5.8f, 1.2f), 0.55f, Palette.Sunny * tint);
             c.FillRoundedRect(new RectF(-2.6f, 0.15f, 5.2f, 0.25f), 0.12f, Palette.Highlight.WithAlpha(0.35f));
         });
-        Tekst(go.Transform, "NaslovTekst", new Vector3(0, 0, -0.01f), cvor, 0.58f, Palette.Outline, sloj, red + 1, 5.4f);
+        UJedanRed(Tekst(go.Transform, "NaslovTekst", new Vector3(0, 0, -0.01f), cvor, 0.58f, Palette.Outline, sloj, red + 1, 5.4f));
     }
 
     // ---- texts ----------------------------------------------------------------------------------

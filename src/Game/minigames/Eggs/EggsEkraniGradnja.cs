@@ -188,22 +188,22 @@ public static class EggsEkraniGradnja
         t.HudCamera = osnova.HudKamera;
         t.dugme = ArkadaZvuci.Izvor(go.Transform, ArkadaZvuci.Zvuk.Klik);
         var karta = Hud(TutorialEggs.ImeKarte, go.Transform, new Vector3(0, 1.3f, 0));
-        var okvir = new RectF(-3.7f, -2.2f, 7.4f, 4.4f);
+        var okvir = new RectF(-3.7f, -2.45f, 7.4f, 4.65f);
         karta.AddComponent<BoxCollider>().Size = new Vector3(okvir.Width, okvir.Height, 0.2f);
         Crtez(karta, SlojPanel, 2, Kit.Grow(okvir, 1f), (c, tint, vreme) =>
         {
             Kit.Panel(c, okvir, 0.6f, Palette.Cream.WithAlpha(0.96f) * tint);
             float s = MathF.Sin(vreme * 2.5f);
             EggsScena.JajeCrtez(c, new Vector2(-2.6f + 0.2f * s, 1.25f - 0.1f * s), 0.35f, 0, tint);
-            ArkadaScena.Sapa(c, new Vector2(2.7f, -1.55f), 0.22f, Palette.Purple.WithAlpha(0.5f) * tint);
+            ArkadaScena.Sapa(c, new Vector2(2.8f, -1.8f), 0.22f, Palette.Purple.WithAlpha(0.5f) * tint);
         }, realno: true);
         var u = ArkadaEkrani.Natpis(karta.Transform, "UputstvoTekst", new Vector3(0.2f, 0.35f, -0.02f), 0.5f, Palette.Outline, 5.6f);
         u.SortingLayerName = SlojPanel;
         tekstovi.Dodaj(u, EggsScena.CvorUputstvo);
-        var tasteri = ArkadaEkrani.Natpis(karta.Transform, "TasteriTekst", new Vector3(0, -1.1f, -0.02f), 0.42f, Palette.Purple, 5.6f, "Q  A  P  L   ←↑→↓");
+        var tasteri = ArkadaEkrani.Natpis(karta.Transform, "TasteriTekst", new Vector3(0, -0.85f, -0.02f), 0.42f, Palette.Purple, 5.6f, "Q  A  P  L   ←↑→↓");
         tasteri.SortingLayerName = SlojPanel;
-        // the way to the game's other look, the LCD pocket game
-        Dugme(go.Transform, TutorialEggs.DizajnDugme, new Vector3(0, -1.65f, -0.03f), new Vector2(2.6f, 0.9f), EggsLcdScena.Mastilo, -1,
+        // the way to the game's other look, the LCD pocket game, inside the card's lower edge
+        Dugme(go.Transform, TutorialEggs.DizajnDugme, new Vector3(0, 1.3f - 1.75f, -0.03f), new Vector2(2.6f, 0.9f), EggsLcdScena.Mastilo, -1,
             SlojPanel, 4, null, "LCD", EggsLcdScena.Ekran);
     }
 

@@ -174,6 +174,7 @@ public static class ArkadaEkrani
     {
         var naslov = Natpis(karta, ime, new Vector3(0, y, -0.02f), velicina, Color.White, sirina);
         naslov.OutlineColor = Palette.Outline.WithAlpha(0.5f);
+        UJedanRed(naslov);
         tekstovi.Dodaj(naslov, cvor);
         return naslov;
     }

@@ -33,7 +33,6 @@ public static class SettingsPanel
             Pozadina(c, Color.Rgb(140, 190, 255), Color.Rgb(120, 120, 230), tint);
             Kit.Panel(c, new RectF(-4.15f, -2.05f, 8.3f, 7.15f), 0.6f, Palette.Cream * tint);
             Kit.Panel(c, new RectF(-4.15f, -7.55f, 8.3f, 5.1f), 0.6f, Palette.Cream * tint);
-            c.FillRoundedRect(new RectF(-3.85f, -2.98f, 7.7f, 0.08f), 0.04f, Palette.Shade(Palette.Blue, 0.6f) * tint);
         });
         KucaScena.Traka(t, CvorNaslov, 6.45f, SlojPanel, 5);
         Iks(t, "xSettingsDugme", new Vector3(-3.75f, 7.15f, -0.05f), SlojPanel, 12);
