@@ -44,7 +44,7 @@ public sealed unsafe class RaylibWindow : IBackend
     // Short clicks and key taps that raylib's per-frame state misses (see PollInput).
     private readonly X11ButtonEvents? buttonEvents;
     private readonly ShortPressLatch[] buttonLatches = [new(), new(), new()];
-    private readonly HashSet<KeyboardKey> keysQueued = new();
+    private readonly List<KeyboardKey> keysQueued = new();
     private readonly HashSet<KeyCode> keysToRelease = new();
     private readonly System.Text.StringBuilder typed = new();
 
@@ -161,7 +161,10 @@ public sealed unsafe class RaylibWindow : IBackend
         typed.Clear();
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c >= 32) typed.Append(char.ConvertFromUtf32(c));
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
+        // Every Backspace in this frame's queue counts (fast typing sends several a frame), plus a held one's repeat.
+        int backspaces = Math.Max(keysQueued.Count(k => k == KeyboardKey.Backspace), Raylib.IsKeyPressed(KeyboardKey.Backspace) ? 1 : 0);
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) backspaces++;
+        typed.Append('\b', backspaces);
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typed.Append('\n');
         f.TypedText = typed.Length == 0 ? "" : typed.ToString();
     }

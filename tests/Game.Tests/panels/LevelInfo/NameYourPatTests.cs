@@ -77,6 +77,16 @@ public class NameYourPatTests
         Assert.Equal(ime, Kuca.Tekst("imeBrumaTXT"));
     }
 
+    [Fact]
+    public void Several_backspaces_in_one_frame_each_take_a_character()
+    {
+        using var game = Otvori();
+        game.TypeText("\b\b\bbo"); // the keyboard opened on "Nufo"; three go in one frame
+        game.RunFrames(1);
+        Assert.Equal("Nbo", Store.GetString("imeBruma", ""));
+        Assert.Equal("Nbo", Kuca.Tekst("imeBrumaTXT"));
+    }
+
     private static class Kuca
     {
         public static string Tekst(string ime) => GameObject.Find(ime)!.GetComponent<TextRenderer>()!.Text;
