@@ -8,8 +8,9 @@ public enum VrstaPomoci { Feder, Odskocna, Elisa, Raketa, Monster, Koska, Magnet
 
 /// <summary>
 /// The item placer: for each plain platform it decides from the platform's item code and height
-/// whether an item goes on it, and which: springs, trampolines, propellers, rockets, monsters,
-/// bones, magnets, shields, double points, mega size, and coins over platforms left bare.
+/// whether an item goes on it, and which: springs, trampolines, propellers, rockets and monsters.
+/// Bones, magnets, shields, double points, mega size and coins have pools and act on contact,
+/// but this placer lays none of them.
 /// </summary>
 public class GenerishiPomociIMonstere : Behaviour
 {
@@ -20,8 +21,6 @@ public class GenerishiPomociIMonstere : Behaviour
     public static readonly string[] NivoKljucevi = { NivoMega, NivoStit, NivoMagnet, NivoDupli, NivoElisa, NivoRaketa };
     /// <summary>Power-up length in seconds by level 0 to 4.</summary>
     public static readonly float[] Trajanja = { 5, 6, 7, 8, 9 };
-    /// <summary>One bare plain platform in this many gets a coin above it.</summary>
-    public const int NovcicSvaki = 4;
 
     public readonly Dictionary<VrstaPomoci, PomociPul> Pulovi = new();
     public FederiSve? FederiHolder1 => Pul<FederiSve>(VrstaPomoci.Feder);
@@ -60,13 +59,9 @@ public class GenerishiPomociIMonstere : Behaviour
     private Random Slucaj => Kontrola?.slucaj ?? Random.Shared;
     private int R(int n) => Slucaj.Next(n);
 
-    /// <summary>A power-up's level key, clamped to 0..4 and written back, and its length.</summary>
-    public static float Trajanje(string kljuc)
-    {
-        int nivo = Math.Clamp(Store.GetInt(kljuc, 0), 0, Trajanja.Length - 1);
-        Store.SetInt(kljuc, nivo);
-        return Trajanja[nivo];
-    }
+    /// <summary>A power-up's length by its level key; a level outside 0..4 counts as the nearest one,
+    /// and the key itself is left as it is.</summary>
+    public static float Trajanje(string kljuc) => Trajanja[Math.Clamp(Store.GetInt(kljuc, 0), 0, Trajanja.Length - 1)];
 
     /// <summary>How high above the platform each item sits.</summary>
     public static float Visina(VrstaPomoci v) => v switch
@@ -91,14 +86,13 @@ public class GenerishiPomociIMonstere : Behaviour
     /// <summary>The item of a plain platform at (x, y, z) with item code <paramref name="kod"/>.</summary>
     public void Postavi(int kod, float x, float y, float z)
     {
-        bool stavio = kod switch
+        _ = kod switch
         {
             < 0 => false,
             0 => PostaviNesto(x, y, z),
             <= 20 => PostaviTacnoProcenat(R(kod), x, y, z),
             _ => PostaviTacnoProcenat(kod - 21, x, y, z),
         };
-        if (!stavio && R(NovcicSvaki) == 0) Stavi(VrstaPomoci.Novcic, x, y, z);
     }
 
     /// <summary>Item code 0: the table that thins the items out with height.</summary>
@@ -120,7 +114,7 @@ public class GenerishiPomociIMonstere : Behaviour
 
     public bool PostaviTacno(int indeks, float x, float y, float z) => PostaviTacnoProcenat(indeks, x, y, z);
 
-    /// <summary>The index's item, with its chance at this height.</summary>
+    /// <summary>The index's item, with its chance at this height; indices 4, 6, 7 and 8 stay bare.</summary>
     public bool PostaviTacnoProcenat(int indeks, float x, float y, float z)
     {
         int r = R(OpsegIndeksa(y));
@@ -130,19 +124,14 @@ public class GenerishiPomociIMonstere : Behaviour
             1 => r <= 24 && Stavi(VrstaPomoci.Feder, x, y, z),
             2 => r <= 4 && Stavi(VrstaPomoci.Odskocna, x, y, z),
             3 => r <= 2 && Stavi(VrstaPomoci.Elisa, x, y, z),
-            4 => r <= 1 && Stavi(VrstaPomoci.Magnet, x, y, z),
             5 => r <= 4 && Stavi(VrstaPomoci.Raketa, x, y, z),
-            6 => r <= 1 && Stavi(VrstaPomoci.Mega, x, y, z),
-            7 => r <= 2 && Stavi(VrstaPomoci.Dupli, x, y, z),
-            8 => r <= 3 && Stavi(VrstaPomoci.Stit, x, y, z),
             9 => r <= 24 && Stavi(VrstaPomoci.Monster, x, y, z),
             _ => false,
         };
     }
 
-    /// <summary>The bone draw: a trampoline one time in five, else a bone.</summary>
-    private bool Koske(float x, float y, float z)
-        => R(100) <= 19 ? Stavi(VrstaPomoci.Odskocna, x, y, z) : Stavi(VrstaPomoci.Koska, x, y, z);
+    /// <summary>The bone draw: a trampoline one time in five, else nothing.</summary>
+    private bool Koske(float x, float y, float z) => R(100) <= 19 && Stavi(VrstaPomoci.Odskocna, x, y, z);
 
     public bool PostaviFeder(float x, float y, float z) => Stavi(VrstaPomoci.Feder, x, y, z);
     public bool PostaviMonstera(float x, float y, float z) => Stavi(VrstaPomoci.Monster, x, y, z);

@@ -271,11 +271,31 @@ public class JumpTests
         Assert.True(Telo.Velocity.Y < 0); // in flight: passed through
     }
 
+    [Theory]
+    [InlineData(0, new[] { VrstaPomoci.Feder, VrstaPomoci.Odskocna, VrstaPomoci.Elisa, VrstaPomoci.Raketa })]
+    [InlineData(21, new[] { VrstaPomoci.Odskocna })] // the bone draw: a trampoline or nothing
+    [InlineData(25, new VrstaPomoci[0])]
+    [InlineData(27, new VrstaPomoci[0])]
+    [InlineData(28, new VrstaPomoci[0])]
+    [InlineData(29, new VrstaPomoci[0])]
+    [InlineData(30, new[] { VrstaPomoci.Monster })]
+    public void The_item_placer_lays_only_the_items_of_a_code(int kod, VrstaPomoci[] dozvoljene)
+    {
+        using var h = Otvori();
+        Pocni(h);
+        Prazno(h);
+        var pomoci = GameObject.Find("GenerishiPomociIMonstere")!.GetComponent<GenerishiPomociIMonstere>()!;
+        for (int i = 0; i < 300; i++) pomoci.Postavi(kod, 0, 50, 0);
+        var polozene = pomoci.Pulovi.Where(p => p.Value.Transform.Children.Any(c => c.GameObject.ActiveSelf)).Select(p => p.Key);
+        Assert.Subset(dozvoljene.ToHashSet(), polozene.ToHashSet());
+        if (kod == 30) Assert.Equal(new[] { VrstaPomoci.Monster }, polozene);
+    }
+
     [Fact]
     public void A_rocket_flies_for_its_length_without_gravity_and_a_second_one_stays_where_it_is()
     {
         using var h = Otvori(s => s.SetInt(GenerishiPomociIMonstere.NivoRaketa, 9));
-        Assert.Equal(4, h.Store.GetInt(GenerishiPomociIMonstere.NivoRaketa)); // clamped and written
+        Assert.Equal(9, h.Store.GetInt(GenerishiPomociIMonstere.NivoRaketa)); // read as level 4, left as stored
         Pocni(h);
         Prazno(h);
         Assert.Equal(9f, Pas.DuzinaRaketa);
@@ -503,7 +523,7 @@ public class JumpTests
         Pocni(h);
         Igraj(h, () => Mesto.Y > 120);
         Assert.False(Pas.Kraj, $"the bot fell at {Mesto} with {Pudla.PoeniBroj} points after {string.Join(", ", Kontrola.Istorija.TakeLast(4))}");
-        Assert.True(Pudla.PoeniBroj > 500);
+        Assert.True(Pudla.PoeniBroj > 300); // the height awards and the springs and trampolines on the way
     }
 }
 
