@@ -174,6 +174,27 @@ public class KupatiloSpavacaTutorijalTests
     }
 
     [Fact]
+    public void A_short_drag_off_the_body_leads_back_to_the_soap_and_a_short_one_ending_on_it_lets_the_tub_wash()
+    {
+        using var game = NoviIgrac.Pocni();
+        UKupatilo(game);
+        PosleWC(game);
+        var sapun = game.ScreenPointOf("SapunCeo");
+        game.Drag(sapun, sapun + new Vector2(0, -12), 0.2); // lifted, but never over the pet
+        game.RunFrames(1);
+        Assert.False(Kupatilo.nasapunjan);
+        Assert.False(game.IsShown("rukaZaKorito"));
+        Assert.True(game.IsShown("rukaZaSapun")); // led back to the soap
+
+        game.Drag(sapun, NaTelu(), 0.1); // a short stroke that ends on the body
+        game.RunFrames(1);
+        Assert.True(game.IsShown("rukaZaKorito"));
+        game.Tap("Korito");
+        Assert.True(Kupatilo.blokirajKlik);
+        Assert.True(game.RunUntil(() => NoviIgrac.Meri.trenutnaVrednostCistoce == 100, 40), "the tub the hand showed did not wash the pet");
+    }
+
+    [Fact]
     public void The_lamp_puts_the_pet_to_sleep_taps_in_the_night_are_ignored_and_naming_opens_1_s_after_the_next_tap()
     {
         var store = new BrojacZapisa();
