@@ -172,7 +172,9 @@ public static class TutorijalKit
             c.PopTransform();
         }, realno: true);
         float levo = ikona is null ? 0 : 0.5f;
-        Tekst(telo.Transform, ime + "Tekst", new Vector3(levo, 0.02f, -0.01f), cvor, 0.36f, Palette.Outline, sloj, red + 1, W - 0.5f - levo * 2, pocetni);
+        var tekst = Tekst(telo.Transform, ime + "Tekst", new Vector3(levo, 0.02f, -0.01f), cvor, 0.36f, Palette.Outline, sloj, red + 1, W - 0.5f - levo * 2, pocetni);
+        var uklapanje = tekst.GameObject.AddComponent<UklapanjeTekstaBalona>();
+        (uklapanje.velicina, uklapanje.sirina, uklapanje.visina) = (0.36f, W - 0.5f - levo * 2, H - 0.25f);
         go.AddComponent<PlutanjeBalona>().telo = telo.Transform;
         go.SetActive(false);
         return go;
@@ -225,5 +227,46 @@ public sealed class PlutanjeBalona : Behaviour
         float pop = t >= 0.35f ? 1 : 1 + 0.25f * MathF.Sin(t / 0.35f * MathF.PI) - 0.6f * (1 - t / 0.35f) * (1 - t / 0.35f);
         telo.LocalScale = new Vector3(MathF.Max(0.05f, pop));
         telo.LocalPosition = new Vector3(0, 0.08f * MathF.Sin(t * 2.2f), 0);
+    }
+}
+
+/// <summary>
+/// A bubble's line set to fill its bubble in every language. The language's own text size (the
+/// loader's scale on this text) would shrink the wrap width with the letters and leave a long
+/// language small in a narrow column; here the line always wraps across the bubble's full width and
+/// keeps at least <see cref="NajmanjaMera"/> of the bubble's letter size, smaller only when its
+/// lines would not fit the bubble's height otherwise.
+/// </summary>
+public sealed class UklapanjeTekstaBalona : Behaviour
+{
+    public const float NajmanjaMera = 0.8f, KrajnjaMera = 0.5f;
+    /// <summary>The letter size, wrap width and height the bubble gives its line, in bubble units.</summary>
+    public float velicina = 0.36f, sirina = 3.3f, visina = 1.25f;
+    private TextRenderer? tekst;
+    private string? zadnji;
+    private float zadnjaSkala = -1;
+
+    /// <summary>The share of the bubble's letter size the line is drawn at now.</summary>
+    public float Mera { get; private set; } = 1;
+
+    protected override void LateUpdate()
+    {
+        tekst ??= GetComponent<TextRenderer>();
+        if (tekst is null) return;
+        float skala = MathF.Max(0.05f, Transform.LocalScale.X);
+        if (tekst.Text == zadnji && skala == zadnjaSkala) return;
+        (zadnji, zadnjaSkala) = (tekst.Text, skala);
+        float mera = Math.Clamp(skala, NajmanjaMera, 1f);
+        while (mera > KrajnjaMera && Redova(tekst.Text, mera, tekst.FontFamily) * velicina * mera > visina) mera -= 0.05f;
+        Mera = mera;
+        tekst.FontSize = velicina * mera / skala;
+        tekst.MaxWidth = sirina / skala;
+    }
+
+    private int Redova(string t, float mera, string? pismo)
+    {
+        if (string.IsNullOrEmpty(t)) return 0;
+        const int px = 48;
+        return TextSystem.Lines(t, px, sirina / (velicina * mera) * px, pismo).Count;
     }
 }
