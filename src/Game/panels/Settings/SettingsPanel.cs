@@ -123,6 +123,10 @@ public static class SettingsPanel
             ikona(c);
             c.PopTransform();
         });
+        // the caption moves right of the icon and keeps clear of it
+        var natpis = Natpis(dugme.GameObject);
+        natpis.Transform.LocalPosition = natpis.Transform.LocalPosition with { X = 0.3f };
+        natpis.MaxWidth = 2.3f;
         return go;
     }
 
