@@ -46,7 +46,7 @@ public static class KartaDijaloga
                 c.PopTransform();
             }, realno: true);
         float vrh = visina / 2;
-        if (naslov >= 0) Tekst(karta.Transform, "NaslovTekst", new Vector3(0, vrh + 0.05f, -0.02f), naslov, 0.56f, Palette.Outline, SlojDijalog, 12, SirinaTrake);
+        if (naslov >= 0) UJedanRed(Tekst(karta.Transform, "NaslovTekst", new Vector3(0, vrh + 0.05f, -0.02f), naslov, 0.56f, Palette.Outline, SlojDijalog, 12, SirinaTrake));
         // The body text: under the picture, or on the ribbon when the card has no title (smaller, as
         // it may take two lines there).
         if (tekst >= 0)
