@@ -69,18 +69,6 @@ internal static class KucaSobe
         return go;
     }
 
-    /// <summary>A plain side room: a soft gradient with floating shapes.</summary>
-    public static Action<ICanvas, float> Sporedna(Color boja) => (c, t) =>
-    {
-        c.FillGradientRect(Ceo, Palette.Shade(boja, 0.5f), Palette.Shade(boja, 0.1f));
-        for (int i = 0; i < 6; i++)
-        {
-            var p = new Vector2(-3.5f + i * 1.4f, -6f + ((i * 2.7f + t * 0.4f) % 13f));
-            c.FillEllipse(p, new Vector2(0.35f + 0.1f * (i % 3)), Color.White.WithAlpha(0.22f));
-        }
-        c.FillEllipse(new Vector2(0, -7.6f), new Vector2(6.5f, 2.4f), Color.White.WithAlpha(0.25f));
-    };
-
     /// <summary>Rows of small dots over a wall.</summary>
     public static void Tufne(ICanvas c, Color boja)
     {

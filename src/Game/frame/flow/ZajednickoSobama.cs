@@ -83,51 +83,6 @@ public static class GlavneSobe
     };
 }
 
-/// <summary>The frame of a side room whose own screen comes later: a title ribbon and a way back. A
-/// frame sells nothing: the shops' offers (the locked-until one too) come with their screens.</summary>
-public static class SporedneSobe
-{
-    /// <summary>A plain side room's picture in its colour.</summary>
-    public static Action<ICanvas, float> Slika(Color boja) => KucaSobe.Sporedna(boja);
-
-    public static OkvirSobe Okvir(GradnjaKuce kuca, GameObject hud, int naslov, Action nazad)
-    {
-        var okvir = kuca.Okvir(hud);
-        okvir.Nazad = nazad;
-        KucaScena.Traka(hud.Transform, naslov, 6.3f);
-        Okruglo(hud.Transform, "NazadDugme", new Vector3(-3.55f, 6.3f, 0), 0.5f, Palette.Coral, IkonaNazad, SlojHud, 12);
-        okvir.Dugmad["NazadDugme"] = nazad;
-        return okvir;
-    }
-}
-
-/// <summary>A side room whose own screen comes later: a plain picture in its colour and the frame of
-/// <see cref="SporedneSobe.Okvir"/>. A room's folder derives from it until the room's screen comes.</summary>
-public abstract class OkvirSporedneSobe : SobaKuce
-{
-    private readonly Action<ICanvas, float> slika;
-    private readonly int naslov;
-    private readonly Action nazad;
-
-    /// <param name="naslov">The interface node of the room's title.</param>
-    /// <param name="nazad">The screen flow's message of the way back.</param>
-    protected OkvirSporedneSobe(int indeks, Color boja, int naslov, string nazad)
-        : this(indeks, boja, naslov, GradnjaKuce.Poruka(nazad)) { }
-
-    protected OkvirSporedneSobe(int indeks, Color boja, int naslov, Action nazad) : base(indeks)
-    {
-        slika = SporedneSobe.Slika(boja);
-        this.naslov = naslov;
-        this.nazad = nazad;
-    }
-
-    public override void Crtaj(ICanvas c, float t) => slika(c, t);
-
-    public override void NapraviHud(GradnjaKuce kuca, GameObject hud) => Okvir(kuca, hud);
-
-    protected OkvirSobe Okvir(GradnjaKuce kuca, GameObject hud) => SporedneSobe.Okvir(kuca, hud, naslov, nazad);
-}
-
 /// <summary>Keeps a HUD marker under the button of that name (the need buttons spread themselves
 /// across the screen's width when the scene starts).</summary>
 internal sealed class PratiDugme : Behaviour
