@@ -47,8 +47,7 @@ public class OblakBirac : EkranSaKlikom
         return true;
     }
 
-    private static string Rec(int cvor, string engleski)
-        => GameObject.FindIncludingInactive("xmlParser")?.GetComponent<xmlParser>()?.VratiMiTekst2(cvor) is { Length: > 0 } t ? t : engleski;
+    private static string Rec(int cvor, string engleski) => xmlParser.TekstIliEngleski(cvor, engleski);
 
     private void Napravi()
     {

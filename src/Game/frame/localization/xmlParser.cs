@@ -29,6 +29,11 @@ public class xmlParser : XmlTekstLoader
     /// <summary>Interface text n of the current language (shaped for Arabic).</summary>
     public string? VratiMiTekst2(int n) => Lookup(this, Lokalizacija.Interfejs, n);
 
+    /// <summary>Interface text n through the house's loader, or the given English words when no
+    /// loader stands or the text is empty.</summary>
+    public static string TekstIliEngleski(int n, string engleski)
+        => GameObject.FindIncludingInactive("xmlParser")?.GetComponent<xmlParser>()?.VratiMiTekst2(n) is { Length: > 0 } t ? t : engleski;
+
     /// <summary>The scale of item text n.</summary>
     public float velicinaTeksta(int n)
     {

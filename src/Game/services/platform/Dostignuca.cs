@@ -60,8 +60,7 @@ public sealed class Dostignuca : PanelSaSkrolom
         go.SetActive(true);
     }
 
-    internal static string Rec(int cvor, string engleski)
-        => GameObject.FindIncludingInactive("xmlParser")?.GetComponent<xmlParser>()?.VratiMiTekst2(cvor) is { Length: > 0 } t ? t : engleski;
+    internal static string Rec(int cvor, string engleski) => xmlParser.TekstIliEngleski(cvor, engleski);
 
     private void Napravi(string[] ids)
     {
